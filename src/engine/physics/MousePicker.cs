@@ -15,7 +15,7 @@ internal sealed class MousePicker
             Tell(hovered, static listener => listener.OnMouseEnter());
         }
 
-        if (Input.MousePressed)
+        if (Input.MouseDown())
         {
             Tell(hovered, static listener => listener.OnMouseDown());
         }

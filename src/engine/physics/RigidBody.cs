@@ -20,7 +20,7 @@ public sealed class RigidBody : Component
     private Quaternion rotation, lastRotation, shownRotation, shownLocalRotation;
     private Transform? shownParent;
     private bool hasPose;
-    private long shownVersion;
+    private int shownVersion;
 
     public Vector3 Velocity { get; set; }
 

@@ -29,10 +29,14 @@ public static class GameLoop
 
         while (Time.NextPhysicsStep())
         {
+            Physics.World.BeginStep();
             Lifecycle.Run(Callback.FixedUpdate);
+            Physics.World.Simulate(Time.FixedDelta);
             Sequences.Resume(Phase.PhysicsStep);
         }
 
+        Physics.World.Interpolate(Time.StepFraction);
+        Physics.UpdateMouse();
         Lifecycle.Run(Callback.Update);
         Sequences.Resume(Phase.Frame);
         Lifecycle.Run(Callback.LateUpdate);
