@@ -1,0 +1,38 @@
+namespace Zandora.Game;
+
+/// <summary>Shows pooled bubbles in the world, turned to the camera, and words what they say.</summary>
+public static class WorldPopups
+{
+    private const int PoolSize = 3;
+
+    /// <summary>The rich-text tag of an inline sprite, in the form that is drawn over the world.</summary>
+    public static string Icon(string spriteAsset) => $"<sprite=\"{spriteAsset}Overlay\" index=0>";
+
+    public static string Gain(int amount) => $"+{amount}";
+
+    public static string Gain(string spriteAsset) => "+" + Icon(spriteAsset);
+
+    public static string Gain(int amount, string spriteAsset) => Gain(amount) + Icon(spriteAsset);
+
+    /// <summary>Shows an amount or another short text.</summary>
+    public static void Show(string text, Vector3 position)
+    {
+        var template = AssetManager.I.Assets.infoPopupTemplate;
+        var popup = PoolManager.Spawn(template, PoolSize, PoolSize);
+        popup.Show(
+            text, position, Billboard.CameraRotation, template.Transform.LocalScale, () => PoolManager.Return(template, popup));
+    }
+
+    /// <summary>Shows one of several texts that appear at once, each a unit above the one before.</summary>
+    public static void Show(string text, Vector3 position, int row) => Show(text, position + Vector3.Up * (row + 1));
+
+    /// <summary>Shows a message under an icon.</summary>
+    public static void ShowIcon(string text, string icon, Vector3 position)
+    {
+        var template = AssetManager.I.Assets.iconPopupTemplate;
+        var popup = PoolManager.Spawn(template, PoolSize, PoolSize);
+        popup.Show(
+            text, icon, position, Billboard.CameraRotation, template.Transform.LocalScale,
+            () => PoolManager.Return(template, popup));
+    }
+}

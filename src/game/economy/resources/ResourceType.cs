@@ -1,0 +1,38 @@
+namespace Zandora.Game;
+
+/// <summary>The kinds of goods. Saves store the numbers, so the order is fixed.</summary>
+public enum ResourceType
+{
+    None,
+    Wood,
+    Rock,
+    Plank,
+    Steel,
+    Uranium,
+    Sulphur,
+    Coin,
+    Azurite,
+    Amethyst,
+    Mushroom,
+    Lava,
+    Cactus,
+    SourceCore,
+    Diamond,
+    Ruby,
+    Meat,
+    Bone,
+    Crock,
+    Bear,
+    Wool,
+    Gear,
+    Coal,
+    Wheat,
+    Key,
+    Troll,
+    Captain,
+    Tailor,
+    Farmer,
+    Adventurer,
+    Ghoststone,
+    Crab,
+}
