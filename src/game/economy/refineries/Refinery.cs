@@ -207,10 +207,9 @@ public partial class Refinery : Building
         }
 
         Vibration.Vibrate(HapticTypes.LightImpact, false);
-        int tier = refineryData.CurrentTier;
         if (refineryData.refiningQueue)
         {
-            Enqueue(tier, amount);
+            Enqueue(refineryData.CurrentTier, amount);
             ResumeRefining();
         }
         else
@@ -218,23 +217,20 @@ public partial class Refinery : Building
             Refined(refineryData.GetProductsCurrent(), amount, dequeue: false, forAd: false, updateAmountQueued: true);
         }
 
-        RaiseTier(tier);
+        Save.GameData.IncreaseRefineryTier(refineryData.refineryType);
         currentRequirementResourceTypes = KindsIn(refineryData.GetRequirementsCurrent() ?? []);
         AnnounceContact(true);
         refineryUI.ToggleProducts(true, false);
         refineryUI.UpdateProducts();
     }
 
-    private void RaiseTier(int tier) => Save.GameData.IncreaseRefineryTier(refineryData.refineryType);
-
     /// <summary>Books, without any show, what is paid for but would be lost with the flying visuals.</summary>
     private void SettleWhatIsInFlight()
     {
         foreach (int amount in purchasesInFlight)
         {
-            int tier = refineryData.CurrentTier;
-            Enqueue(tier, amount);
-            RaiseTier(tier);
+            Enqueue(refineryData.CurrentTier, amount);
+            Save.GameData.IncreaseRefineryTier(refineryData.refineryType);
         }
 
         purchasesInFlight.Clear();
