@@ -26,6 +26,7 @@ public static class GameLoop
         Time.BeginFrame(seconds);
         Operation.FinishPending();
         Input.BeginFrame();
+        UiInput.Dispatch();
 
         while (Time.NextPhysicsStep())
         {
@@ -40,6 +41,7 @@ public static class GameLoop
         Lifecycle.Run(Callback.Update);
         Sequences.Resume(Phase.Frame);
         Lifecycle.Run(Callback.LateUpdate);
+        Canvas.RefreshScreens();
 
         Sequences.Resume(Phase.EndOfFrame);
         Lifecycle.DestroyDoomed();

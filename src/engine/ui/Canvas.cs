@@ -117,9 +117,10 @@ public sealed class Canvas : UiComponent
         Transform.LocalScale = new Vector3(ScaleFactor);
     }
 
+    protected override void OnCreate() => UiRect.Canvas = this;
+
     protected override void OnEnable()
     {
-        UiRect.Canvas = this;
         Active.Add(this);
         FitToScreen();
     }

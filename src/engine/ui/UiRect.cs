@@ -51,7 +51,7 @@ public sealed class UiRect : Component
         }
     }
 
-    public Vector2 Size => new(Rect.Width, rect.Height);
+    public Vector2 Size => Rect.Size;
 
     /// <summary>The pivot in the world; on a screen canvas that is in pixels.</summary>
     public Vector3 Position
@@ -121,9 +121,9 @@ public sealed class UiRect : Component
     /// <summary>Places the rectangle inside a parent that is already placed.</summary>
     internal void Place(Rect parent)
     {
-        var parentSize = new Vector2(parent.Width, parent.Height);
+        var parentSize = parent.Size;
         var span = (anchorMax - anchorMin) * parentSize;
-        var origin = new Vector2(parent.X, parent.Y) + anchorMin * parentSize + span * pivot;
+        var origin = parent.Min + anchorMin * parentSize + span * pivot;
         var size = span + sizeDelta;
         rect = new Rect(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
 

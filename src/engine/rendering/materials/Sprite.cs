@@ -1,7 +1,7 @@
 namespace Zandora.Engine;
 
 /// <summary>A rectangle of a texture, shown by an image or a sprite renderer.</summary>
-public sealed class Sprite : Asset
+public class Sprite : Asset
 {
     public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height))
     {
@@ -13,7 +13,12 @@ public sealed class Sprite : Asset
         Rect = rect;
     }
 
-    public Texture Texture { get; }
+    /// <summary>For a sprite that makes its texture when first asked.</summary>
+    protected Sprite(Rect rect) : this(Texture.White, rect)
+    {
+    }
+
+    public virtual Texture Texture { get; }
 
     /// <summary>In pixels from the texture's top-left corner.</summary>
     public Rect Rect { get; }

@@ -3,6 +3,8 @@ namespace Zandora.Engine;
 /// <summary>A picture: RGBA bytes with straight alpha, top row first. Texture coordinate (0, 0) is its top-left corner.</summary>
 public class Texture : Asset
 {
+    private (int First, int End) changedRows = (int.MaxValue, 0);
+
     public Texture(int width, int height) : this(width, height, new byte[width * height * 4])
     {
     }
@@ -29,7 +31,21 @@ public class Texture : Asset
     public int Version { get; private set; }
 
     /// <summary>Call after writing to <see cref="Pixels"/>, so that the change is drawn.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        changedRows = (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, firstRow + rowCount));
+        Version++;
+    }
+
+    /// <summary>The band of rows changed since the last call, which is all that a device has to upload.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (first, end) = changedRows;
+        changedRows = (int.MaxValue, 0);
+        return end > first ? (first, end - first) : (0, 0);
+    }
 
     public void SetPixel(int x, int y, Color color)
     {

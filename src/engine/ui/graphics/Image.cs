@@ -26,7 +26,7 @@ public sealed class Image : Graphic
 
     protected override void Build(List<UiQuad> quads, Rect rect, float pixelsPerUnit)
     {
-        Vector2 min = rect.Min, size = rect.Max - rect.Min;
+        Vector2 min = rect.Min, size = rect.Size;
         if (size.X <= 0 || size.Y <= 0 || FillAmount <= 0)
         {
             return;
@@ -38,7 +38,7 @@ public sealed class Image : Graphic
             FillKind.Vertical => new Vector2(1, FillAmount),
             _ => Vector2.One,
         };
-        if (Sprite is VectorSprite { Border: > 0 } sliced)
+        if (Sprite is VectorSprite { Border.X: > 0 } sliced)
         {
             // A bar shrinks instead of being cut, so that its end stays round.
             AddSlices(quads, sliced, min, size * shown, pixelsPerUnit);
@@ -47,7 +47,7 @@ public sealed class Image : Graphic
 
         if (PreserveAspect && Sprite != null)
         {
-            var natural = UiAtlas.SizeOf(Sprite);
+            var natural = Sprite.Rect.Size;
             var fitted = natural * Math.Min(size.X / natural.X, size.Y / natural.Y);
             (min, size) = (min + (size - fitted) / 2, fitted);
         }
@@ -58,10 +58,10 @@ public sealed class Image : Graphic
 
     private void AddSlices(List<UiQuad> quads, VectorSprite sprite, Vector2 min, Vector2 size, float pixelsPerUnit)
     {
-        float border = sprite.Border * BorderScale;
-        var patch = UiAtlas.PatchOf(sprite, Math.Max(sprite.DesignSize.X, sprite.DesignSize.Y) * BorderScale * pixelsPerUnit);
+        float border = sprite.Border.X * BorderScale;
+        var patch = UiAtlas.PatchOf(sprite, Math.Max(sprite.Rect.Width, sprite.Rect.Height) * BorderScale * pixelsPerUnit);
         var edge = new Vector2(Math.Min(border, Math.Min(size.X, size.Y) / 2));
-        var cut = new Vector2(sprite.Border) / sprite.DesignSize;
+        var cut = new Vector2(sprite.Border.X) / sprite.Rect.Size;
         ReadOnlySpan<Vector2> lines = [min, min + edge, min + size - edge, min + size];
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, cut, Vector2.One - cut, Vector2.One];
         for (int y = 0; y < 3; y++)

@@ -116,7 +116,7 @@ internal static class UiAtlas
 
     private static TexturePatch Add(VectorSprite sprite, int pixels)
     {
-        var size = Vector2.Round(sprite.DesignSize * pixels / Math.Max(sprite.DesignSize.X, sprite.DesignSize.Y));
+        var size = Vector2.Round(sprite.Rect.Size * pixels / Math.Max(sprite.Rect.Width, sprite.Rect.Height));
         size = Vector2.Max(size, Vector2.One);
         return Add((int)size.X, (int)size.Y, canvas => sprite.Draw(canvas, size.X, size.Y));
     }

@@ -5,15 +5,9 @@ namespace Zandora.Engine;
 /// <summary>
 /// A sprite that is drawn by code, when first seen and at the size at which it is seen, so it is sharp in any window.
 /// </summary>
-/// <param name="designSize">The size of the drawing in its own units, with y down.</param>
-public sealed class VectorSprite(Vector2 designSize, Action<SKCanvas> draw)
-    : Sprite(new Rect(0, 0, designSize.X * Detail, designSize.Y * Detail))
+/// <param name="size">The size of the drawing in its own units, with y down.</param>
+public sealed class VectorSprite(Vector2 size, Action<SKCanvas> draw) : Sprite(new Rect(0, 0, size.X, size.Y))
 {
-    /// <summary>Pixels per design unit in the sprite's own texture.</summary>
-    private const int Detail = 2;
-
-    public Vector2 DesignSize => designSize;
-
     /// <summary>The sprite alone in a texture, for use outside a canvas; canvases draw it from their atlas.</summary>
     public override Texture Texture => field ??= Rasterise();
 
@@ -21,7 +15,7 @@ public sealed class VectorSprite(Vector2 designSize, Action<SKCanvas> draw)
     public void Draw(SKCanvas canvas, float width, float height)
     {
         int saved = canvas.Save();
-        canvas.Scale(width / designSize.X, height / designSize.Y);
+        canvas.Scale(width / Rect.Width, height / Rect.Height);
         draw(canvas);
         canvas.RestoreToCount(saved);
     }

@@ -11,12 +11,10 @@ internal sealed class UiPointer
     private bool dragging;
     private PointerEvent pointer;
 
-    public bool IsDown { get; private set; }
-
     public void Press(Vector2 position)
     {
         var graphic = UiRaycast.Topmost(position);
-        (IsDown, dragging, pointer) = (true, false, new PointerEvent(position, position, Vector2.Zero));
+        (dragging, pointer) = (false, new PointerEvent(position, position, Vector2.Zero));
         pressed = Nearest<IPointerListener>(graphic);
         dragged = Nearest<IDragListener>(graphic);
         UiInput.Focused = pressed?.Get<TextInput>();
@@ -42,10 +40,9 @@ internal sealed class UiPointer
         }
     }
 
-    public void Release(bool cancelled)
+    public void Release()
     {
-        IsDown = false;
-        bool clicked = !cancelled && pressed != null && Nearest<IPointerListener>(UiRaycast.Topmost(pointer.Position)) == pressed;
+        bool clicked = pressed != null && Nearest<IPointerListener>(UiRaycast.Topmost(pointer.Position)) == pressed;
         Send<IPointerListener>(pressed, static (listener, e) => listener.OnPointerUp(e));
         if (clicked)
         {
