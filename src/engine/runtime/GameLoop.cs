@@ -40,6 +40,7 @@ public static class GameLoop
         Physics.UpdateMouse();
         Lifecycle.Run(Callback.Update);
         Sequences.Resume(Phase.Frame);
+        Animator.StepAll();
         Lifecycle.Run(Callback.LateUpdate);
         Canvas.RefreshScreens();
 
