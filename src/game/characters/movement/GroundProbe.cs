@@ -1,0 +1,85 @@
+namespace Zandora.Game;
+
+/// <summary>Finds the ground under a capsule with a sphere cast, and remembers the last contact.</summary>
+public class GroundProbe
+{
+    private readonly RayHit[] groundHits = new RayHit[3];
+    private RayHit groundHit;
+
+    public bool Grounded { get; private set; }
+
+    /// <summary>The highest contact, on which the body stands.</summary>
+    public RayHit GroundHit => groundHit;
+
+    /// <summary>The tile of the nearest contact, if that is part of one.</summary>
+    public GroundTile? GroundTile { get; private set; }
+
+    /// <summary>The collider whose layer says what kind of ground this is; only meaningful while grounded.</summary>
+    public Collider Surface => GroundTile != null ? GroundTile.surfaceMeshCollider : groundHit.Collider;
+
+    public void Reset()
+    {
+        groundHit = default;
+        Grounded = false;
+        GroundTile = null;
+    }
+
+    public void Cast(CapsuleCollider capsule, MovementData data, Vector3 normal, LayerMask mask)
+    {
+        var body = capsule.Transform;
+        var origin = body.TransformPoint(capsule.Center);
+        var reach = (capsule.Height * 0.5f) + data.groundCheckLength;
+        var count = Physics.SphereCastAll(origin, capsule.Radius + data.groundCheckRadius, -normal, groundHits, reach, mask);
+        var ground = count > 0 ? ChooseContact(groundHits.AsSpan(0, count), body, origin, normal, mask) : null;
+        Grounded = ground != null;
+        GroundTile = ground != null ? ground.GetInParents<GroundTile>() : null;
+    }
+
+    /// <summary>How far from the planet's centre the body stands.</summary>
+    public float StandingRadius(Planet planet, Vector3 bodyPosition)
+    {
+        // A cast that began inside the ground reports no point, so the body keeps its height.
+        var point = groundHit.Point == Vector3.Zero ? bodyPosition : groundHit.Point;
+        return planet.GetDirection(point).Length();
+    }
+
+    /// <summary>Takes the highest hit as the contact and returns the collider of the nearest.</summary>
+    private Collider? ChooseContact(ReadOnlySpan<RayHit> hits, Transform body, Vector3 origin, Vector3 normal, LayerMask mask)
+    {
+        var ground = groundHit.Collider;
+        var highest = float.MinValue;
+        var nearest = float.MaxValue;
+        foreach (var hit in hits)
+        {
+            if (hit.Point == Vector3.Zero && !LiesBeside(hit.Collider, origin, normal, mask))
+            {
+                continue;
+            }
+
+            var height = body.InverseTransformPoint(hit.Point).Y;
+            if (height > highest)
+            {
+                highest = height;
+                groundHit = hit;
+            }
+
+            var distanceSqr = Vector3.DistanceSquared(hit.Point, origin);
+            if (distanceSqr < nearest)
+            {
+                nearest = distanceSqr;
+                ground = hit.Collider;
+            }
+        }
+
+        return ground;
+    }
+
+    /// <summary>Confirms, with a level ray, a collider that the sphere began inside.</summary>
+    private static bool LiesBeside(Collider other, Vector3 origin, Vector3 normal, LayerMask mask)
+    {
+        var offset = Vector3.ProjectOnPlane(other.Transform.Position - origin, normal);
+        var direction = offset.Normalized;
+        return direction == Vector3.Zero
+            || (Physics.Raycast(origin, direction, out var hit, offset.Length(), mask) && hit.Collider == other);
+    }
+}
