@@ -4,10 +4,6 @@ namespace Zandora.Game;
 internal static class Loot
 {
     private const int MaxVisualsPerEntry = 2;
-    private const float ScatterRadius = 0.3f;
-    private const float ThrowForce = 12f;
-    private const float ThrowDuration = 0.6f;
-    private const float FlightDuration = 0.25f;
 
     public static void Drop(NPC victim, Pawn killer)
     {
@@ -27,7 +23,7 @@ internal static class Loot
                 Throw(product, visuals, victim, killer);
             }
 
-            WorldPopups.Show(Describe(product, amount), victim.Skin.centerPoint.Position + (Vector3.Up * (i + 1)));
+            WorldPopups.Show(Describe(product, amount), victim.Skin.centerPoint.Position, row: i);
         }
     }
 
@@ -46,30 +42,16 @@ internal static class Loot
     }
 
     private static string Describe(ProductData product, int amount) => product.resourceData != null || product.toolData != null
-        ? $"+{amount}<sprite=\"{product.spriteAsset}Overlay\" index=0>"
-        : $"+{amount}";
+        ? WorldPopups.Gain(amount, product.spriteAsset)
+        : WorldPopups.Gain(amount);
 
-    private static void Throw(ProductData product, int visuals, NPC victim, Pawn killer)
-    {
-        var template = product.pickup;
-        var target = killer.Skin.centerPoint;
-        var visual = PoolManager.Spawn(template, 1, 1);
-        visual.Initialize(
-            victim.Planet, victim.Skin.centerPoint.Position, Rng.Rotation, template.Transform.LocalScale,
-            victim.Transform.Parent, ScatterRadius);
-        var direction = victim.Transform.TransformDirection(new Vector3(Rng.Range(-1f, 1f), 3f, Rng.Range(-1f, 1f)));
-        visual.Throw(
-            direction.Normalized * ThrowForce, Rng.Rotation.EulerAngles * 2f, 0f, 0f, ThrowDuration,
-            () => visual.Animate(target, FlightDuration, Curves.easeIn, false, false, Arrive));
-
-        void Arrive()
-        {
-            if (product.resourceData != null)
+    private static void Throw(ProductData product, int visuals, NPC victim, Pawn killer) =>
+        new PickupFlight(product.pickup, victim.Planet, victim.Transform).Launch(
+            victim.Skin.centerPoint.Position, killer.Skin.centerPoint, () =>
             {
-                SoundManager.I.GibDrop(product.resourceData.type, visuals);
-            }
-
-            PoolManager.Return(template, visual);
-        }
-    }
+                if (product.resourceData != null)
+                {
+                    SoundManager.I.GibDrop(product.resourceData.type, visuals);
+                }
+            });
 }

@@ -8,12 +8,12 @@ public class NPCData : PawnData
     public NPCBehaviourData behaviourData = null!;
 
     /// <summary>The possible loot sets when no remote record applies.</summary>
-    public Optional<Products[]> lootDrops = new([], false);
+    public Optional<Products[]> lootDrops = new();
 
     /// <summary>The loot sets in force, filled by <see cref="SetLoot"/>.</summary>
-    public Optional<Products[]> LootDrops { get; private set; } = new([], false);
+    public Optional<Products[]> LootDrops { get; private set; } = new();
 
-    public void SetLoot(LootDropRemoteData? remote) => LootDrops = remote != null ? ParseLootDrops(remote.l ?? []) : lootDrops;
+    public void SetLoot(LootDropRemoteData? remote) => LootDrops = remote != null ? ParseLootDrops(remote.l) : lootDrops;
 
     /// <summary>Reads loot sets written like <c>Coin,5;Bone,2</c>.</summary>
     public static Optional<Products[]> ParseLootDrops(string[] texts) =>

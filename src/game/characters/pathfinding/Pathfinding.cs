@@ -48,7 +48,7 @@ public class Pathfinding
         {
             var height = 2f * planet.Radius;
             var sample = planet.Transform.Position + (direction * height);
-            if (Physics.SphereCast(sample, pathNodeRadius, -direction, out var hit, height, LayerMask.All, hitTriggers: false)
+            if (Physics.SphereCast(sample, pathNodeRadius, -direction, out var hit, height, hitTriggers: false)
                 && ground.Contains(hit.Collider.SceneObject.Layer)
                 && hit.Collider.GetInParents<GroundTile>() is { } tile)
             {

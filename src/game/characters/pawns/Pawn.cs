@@ -17,7 +17,7 @@ public class Pawn : LevelElement, IAttackable
     public PawnInventory inventory = null!;
 
     /// <summary>A marker kept at the skin's billboard point, facing the camera.</summary>
-    public Optional<Transform> billboard = new(null!, false);
+    public Optional<Transform> billboard = new();
     public RigidBody rigidbody = null!;
     public CapsuleCollider collider = null!;
 

@@ -3,15 +3,15 @@ namespace Zandora.Game;
 /// <summary>The effects that a skin plays; a disabled list plays nothing.</summary>
 public class PawnParticles : Component
 {
-    public Optional<Effect[]> spawnEffects = new([], false);
-    public Optional<Effect[]> deathDefaultEffects = new([], false);
-    public Optional<Effect[]> deathSharkEffects = new([], false);
+    public Optional<Effect[]> spawnEffects = new();
+    public Optional<Effect[]> deathDefaultEffects = new();
+    public Optional<Effect[]> deathSharkEffects = new();
 
     /// <summary>Loops while the pawn burns.</summary>
-    public Optional<Effect[]> fireEffects = new([], false);
+    public Optional<Effect[]> fireEffects = new();
 
     /// <summary>Loops while the pawn is poisoned.</summary>
-    public Optional<Effect[]> poisonEffects = new([], false);
+    public Optional<Effect[]> poisonEffects = new();
 
     public Optional<Effect[]> SpawnEffects => spawnEffects;
 

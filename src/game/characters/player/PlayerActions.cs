@@ -26,7 +26,6 @@ public class PlayerActions : PawnActions
 
         var center = Pawn.Skin.centerPoint;
         var radius = PawnData.interactionRadius;
-        inReach.Clear();
         nearby.Clear();
         Physics.OverlapSphere(center.Position + (center.Forward * radius), radius, inReach, actionsLayerMask);
         if (!ScanForPilesAndEnemies())

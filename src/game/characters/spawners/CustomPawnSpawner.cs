@@ -112,7 +112,7 @@ public class CustomPawnSpawner : Spawner, ISavableElement
 
     private void RestoreRecord()
     {
-        var record = Level.Record.GetSpawnerSaveData(elementIndex);
+        var record = Level.SaveData.GetSpawnerSaveData(elementIndex);
         unlocked = record.u || !lockedInitially;
         deaths = record.d;
         if (unlocked)
@@ -152,7 +152,7 @@ public class CustomPawnSpawner : Spawner, ISavableElement
         pawn = null;
         spawned = false;
         deaths++;
-        Level.Record.IncreaseSpawnerDeaths(elementIndex);
+        Level.SaveData.IncreaseSpawnerDeaths(elementIndex);
         SetAvailabilityCooldown(respawnDelay.GetRandom());
         onDeath.Raise();
         onDied.Raise();
@@ -160,7 +160,7 @@ public class CustomPawnSpawner : Spawner, ISavableElement
 
     private IEnumerator Release()
     {
-        Level.Record.UnlockSpawner(elementIndex);
+        Level.SaveData.UnlockSpawner(elementIndex);
         yield return Wait.Seconds(onUnlock.eventDelay);
         onUnlock.action.Raise();
         onUnlocked.Raise();

@@ -38,7 +38,7 @@ public abstract class Spawner : LevelElement
 
     protected void WatchConstructions()
     {
-        constructions = [.. GetAllInParents<Construction>(true)];
+        constructions = [.. GetAllInParents<Construction>()];
         foreach (var construction in constructions)
         {
             construction.OnCompleted.Add(CheckConstructions);
