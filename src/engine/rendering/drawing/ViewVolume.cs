@@ -41,6 +41,9 @@ public readonly struct ViewVolume
         0, 0, (Far + Near) / (Far - Near), 1,
         0, 0, -2 * Far * Near / (Far - Near), 0);
 
+    /// <summary>The direction through a point of the view (-1 to 1 each way), one unit deep.</summary>
+    public Vector3 Ray(Vector2 point) => Forward + Right * (point.X * HalfView.X) + Up * (point.Y * HalfView.Y);
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
     public bool Sees(Ball ball)

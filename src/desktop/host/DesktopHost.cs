@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Zandora.Desktop;
+
+/// <summary>Runs a launched game in the window, in real time, until it quits, the window closes or a signal ends it.</summary>
+internal sealed class DesktopHost(GameWindow window)
+{
+    private const int MinimisedNapMs = 50;
+
+    private volatile bool signalled;
+    private bool minimised, focused = true;
+    private int frameRate;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var speakers = new Speakers();
+        long previous = Stopwatch.GetTimestamp();
+        while (!signalled && !Application.QuitRequested && !Raylib.WindowShouldClose())
+        {
+            long now = Stopwatch.GetTimestamp();
+            float seconds = (float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds;
+            previous = now;
+            FollowWindow();
+            if (minimised)
+            {
+                Thread.Sleep(MinimisedNapMs);
+                Raylib.PollInputEvents();
+                continue;
+            }
+
+            WindowInput.CopyTo(Input.Device);
+            GameLoop.Step(seconds);
+            speakers.Feed();
+            window.Draw();
+        }
+
+        GameLoop.Quit();
+    }
+
+    private void FollowWindow()
+    {
+        Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (frameRate != Application.TargetFrameRate)
+        {
+            Raylib.SetTargetFPS(frameRate = Application.TargetFrameRate);
+        }
+
+        if (focused != Raylib.IsWindowFocused())
+        {
+            Application.SetFocused(focused = !focused);
+        }
+
+        if (minimised != Raylib.IsWindowMinimized())
+        {
+            Application.SetPaused(minimised = !minimised);
+        }
+    }
+
+    private void OnSignal(PosixSignalContext context) => context.Cancel = signalled = true;
+}

@@ -1,0 +1,34 @@
+using Zandora.Desktop;
+
+namespace Zandora.Playtest;
+
+/// <summary>Saves pictures of the running game, each in landscape and in portrait.</summary>
+public sealed class Photographer(GameWindow window, string directory, string shot)
+{
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (540, 960)];
+
+    /// <summary>The label tells apart the pictures of one shot.</summary>
+    public void Take(string? label = null)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        foreach (var size in Sizes)
+        {
+            Resize(size.Width, size.Height);
+            string file = Path.Combine(directory, $"{shot}{(label is null ? "" : "-" + label)}-{size.Width}x{size.Height}.png");
+            window.SavePng(file);
+            Console.WriteLine(file);
+        }
+
+        Resize(width, height);
+    }
+
+    private static void Resize(int width, int height)
+    {
+        if ((width, height) != (Screen.Width, Screen.Height))
+        {
+            // One very short frame lets the screens lay themselves out anew.
+            Screen.Resize(width, height);
+            GameLoop.Step(1e-4f);
+        }
+    }
+}
