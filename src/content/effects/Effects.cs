@@ -119,7 +119,7 @@ public static class Effects
 
     private static ParticleStyle Bubbles(float rate, float radius) => Puffs(Venom, 0) with
     {
-        Shading = Shading.Glow, Colors = [Venom, Venom.Shade(0.8f), Color.Hex(0xB45CE8)], Rate = rate, Radius = (radius / 4, radius),
+        Colors = [Venom, Venom.Shade(0.8f), Color.Hex(0xB45CE8)], Rate = rate, Radius = (radius / 4, radius),
         Height = (0, 0.6f), Speed = (0.6f, 1.3f), Spread = (0, 15), Lifetime = (0.8f, 1.3f), Size = (0.22f, 0.45f), Drag = 0, Gravity = -0.6f,
     };
 

@@ -18,7 +18,8 @@ internal static class ParticleStyles
     /// <summary>Balls that swell, slow down and shrink away.</summary>
     public static ParticleStyle Puffs(Color color, int count) => new()
     {
-        Shape = ParticleShapes.Puff, Colors = [color, color.Shade(0.93f)], Burst = count, SizeOverLife = Swell,
+        Shape = ParticleShapes.Puff, Shading = Shading.Glow, Colors = [color.Shade(0.95f), color.Shade(0.9f)],
+        Burst = count, SizeOverLife = Swell,
         Lifetime = (0.4f, 0.7f), Speed = (3, 6), Size = (0.6f, 1), Drag = 5, Gravity = -3, Spin = 120,
     };
 

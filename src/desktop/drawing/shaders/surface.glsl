@@ -112,7 +112,8 @@ void main()
     pixel.rgb += (smoothstep(0.6, 0.63, crest) * 0.035 + smoothstep(0.86, 0.89, crest) * 0.11) * flow.w;
 #endif
 #ifdef LAVA
-    pixel.rgb += (vec3(0.25, 0.36, 0.08) * smoothstep(0.55, 0.8, crest) - vec3(0.3, 0.17, 0.03) * (1.0 - smoothstep(0.22, 0.34, crest))) * flow.w;
+    float vein = 1.0 - min(abs(crest - 0.6) * 7.0, 1.0);
+    pixel.rgb += (vec3(0.15, 0.33, 0.08) * vein * vein + vec3(0.16, 0.22, 0.02) * (crest - 0.6)) * flow.w;
 #endif
 #ifdef TEXTURED
     pixel *= texture(picture, textureAt);

@@ -8,9 +8,9 @@ internal readonly struct Particle
     private readonly Color color;
     private readonly float born, lifetime, size, angle, spin;
 
-    public Particle(ParticleStyle style, in Matrix4x4 frame, float born, Random random)
+    public Particle(ParticleStyle style, in Matrix4x4 frame, float born, float bearing, Random random)
     {
-        var (sine, cosine) = MathF.SinCos(random.NextSingle() * MathF.Tau);
+        var (sine, cosine) = MathF.SinCos(bearing);
         var outward = new Vector3(cosine, 0, sine);
         float rise = Draw((float.CosPi(style.Spread.Min / 180), float.CosPi(style.Spread.Max / 180)));
         start = outward * Draw(style.Radius) + Vector3.UnitY * Draw(style.Height);

@@ -6,11 +6,15 @@ namespace Zandora.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
+    // Successive particles leave this far apart, which spreads even a few of them evenly all round.
+    private const float GoldenAngle = 2.39996f;
+
     // Not the game's generator: what is drawn must never change what is played.
     private static readonly Random Scatter = new(1);
 
     private readonly List<Particle> particles = [];
     private float startsAt = float.NegativeInfinity, endsAt = float.NegativeInfinity, earlierEnd = float.NegativeInfinity;
+    private float bearing = Scatter.NextSingle() * MathF.Tau;
     private bool burstOwed;
     private int emitted;
 
@@ -44,7 +48,8 @@ public sealed class ParticleEmitter : Renderer
             particle.Draw(list, Style!, frame);
         }
 
-        list.EndShape(frame.Translation, Surface() with { Shading = Style!.Shading, DoubleSided = Style.Shading != Shading.Lit });
+        bool isSheet = Style!.Shape.Normals.Length == 0;
+        list.EndShape(frame.Translation, Surface() with { Shading = Style.Shading, DoubleSided = isSheet });
     }
 
     protected override void OnEnable()
@@ -99,7 +104,7 @@ public sealed class ParticleEmitter : Renderer
 
         for (int i = 0; burstOwed && i < style.Burst; i++)
         {
-            particles.Add(new Particle(style, frame, startsAt, Scatter));
+            Emit(style, frame, startsAt);
         }
 
         burstOwed = false;
@@ -108,7 +113,13 @@ public sealed class ParticleEmitter : Renderer
         emitted = Math.Max(emitted, (int)((Time.Now - startsAt - style.Lifetime.Max) * style.Rate));
         for (; emitted < running * style.Rate; emitted++)
         {
-            particles.Add(new Particle(style, frame, startsAt + emitted / style.Rate, Scatter));
+            Emit(style, frame, startsAt + emitted / style.Rate);
         }
+    }
+
+    private void Emit(ParticleStyle style, in Matrix4x4 frame, float born)
+    {
+        bearing = (bearing + GoldenAngle) % MathF.Tau;
+        particles.Add(new Particle(style, frame, born, bearing, Scatter));
     }
 }

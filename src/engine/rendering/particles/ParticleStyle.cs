@@ -22,7 +22,7 @@ public enum ParticleFacing
 /// </summary>
 public sealed record ParticleStyle
 {
-    /// <summary>The model of one particle, about one unit across.</summary>
+    /// <summary>The model of one particle, about one unit across. One without normals is a sheet, seen from both sides.</summary>
     public required Mesh Shape { get; init; }
 
     public Shading Shading { get; init; }
