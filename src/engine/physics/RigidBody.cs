@@ -22,7 +22,8 @@ public sealed class RigidBody : Component
     private bool hasPose;
     private int shownVersion;
 
-    public Vector3 Velocity { get; set; }
+    /// <summary>Always zero while the body is kinematic.</summary>
+    public Vector3 Velocity { get; set => field = IsKinematic ? Vector3.Zero : value; }
 
     /// <summary>Radians a second about each world axis.</summary>
     public Vector3 AngularVelocity { get; set; }
