@@ -11,11 +11,11 @@ public class EnvironmentData : Asset
 
     public void Apply()
     {
-        Atmosphere.FogEnabled = fog.enabled;
+        Atmosphere.Fog = fog.enabled;
         Atmosphere.FogMode = fog.mode;
         Atmosphere.FogColor = fog.color;
         EnvironmentManager.ApplyFog(fog.startDistance, fog.endDistance);
-        Atmosphere.AmbientColor = lighting.ambientColor;
+        Atmosphere.AmbientSky = Atmosphere.AmbientEquator = Atmosphere.AmbientGround = lighting.ambientColor;
 
         CameraManager.I.WorldCamera.Camera.BackgroundColor = fog.color;
         SunLight sun = EnvironmentManager.I.skylight;

@@ -69,7 +69,6 @@ public class AppData
         SaveGameDataHandler?.Invoke();
         str_stoneNum = stoneNum.ToString(CultureInfo.InvariantCulture);
         StoredSettings.SetString(SettingKey, Json.Write(this));
-        StoredSettings.Flush();
     }
 
     private static AppData Load()

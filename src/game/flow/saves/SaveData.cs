@@ -7,7 +7,7 @@ public static partial class Save
     {
         private bool overridden;
 
-        public string savePath { get; } = Application.DataPath + fileName;
+        public string savePath { get; } = Application.DataDirectory + fileName;
 
         /// <summary>The live record of this kind; every operation works on it, whichever record it is called through.</summary>
         protected abstract SaveData Held { get; }
@@ -15,7 +15,7 @@ public static partial class Save
         public virtual void Save()
         {
             if (!Held.overridden)
-                Write(Json.Write(Held));
+                Write(Json.Write<object>(Held));
         }
 
         public virtual void Load()
@@ -75,7 +75,7 @@ public static partial class Save
         {
             try
             {
-                Files.WriteText(savePath, text);
+                Files.Replace(savePath, text);
                 return true;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
