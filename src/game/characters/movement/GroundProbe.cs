@@ -1,9 +1,10 @@
 namespace Zandora.Game;
 
 /// <summary>Finds the ground under a capsule with a sphere cast, and remembers the last contact.</summary>
-public class GroundProbe
+/// <param name="maxHits">How many of the nearest colliders are considered.</param>
+public class GroundProbe(int maxHits = 3)
 {
-    private readonly RayHit[] groundHits = new RayHit[3];
+    private readonly RayHit[] groundHits = new RayHit[maxHits];
     private RayHit groundHit;
 
     public bool Grounded { get; private set; }
@@ -22,6 +23,18 @@ public class GroundProbe
         groundHit = default;
         Grounded = false;
         GroundTile = null;
+    }
+
+    /// <summary>Probes like <see cref="Cast"/>, but over ground outside the visible layers the last contact stays in force.</summary>
+    public void CastForVisible(CapsuleCollider capsule, MovementData data, Vector3 normal, LayerMask mask, LayerMask visible)
+    {
+        var last = (groundHit, Grounded, GroundTile);
+        groundHit = default;
+        Cast(capsule, data, normal, mask);
+        if (Grounded && !visible.Contains(Surface.SceneObject.Layer))
+        {
+            (groundHit, Grounded, GroundTile) = last;
+        }
     }
 
     public void Cast(CapsuleCollider capsule, MovementData data, Vector3 normal, LayerMask mask)

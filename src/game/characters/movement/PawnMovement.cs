@@ -8,7 +8,6 @@ public class PawnMovement : PawnComponent
 {
     private const float TypeChangeCooldown = 0.2f;
     private const float BoostedSpeedFactor = 1.25f;
-    private const float GravityScale = 10f;
 
     public MovementType movementType;
 
@@ -17,8 +16,6 @@ public class PawnMovement : PawnComponent
     private CapsuleCollider collider = null!;
     private AssetData.LayerMasks layers = default!;
     private LayerMask groundLayerMask;
-    private float planetRadius;
-    private float groundClippingRadius;
     private float movementAvailableTime;
     private float movementTypeChangeAvailableTime;
     private Vector3 normal;
@@ -63,8 +60,6 @@ public class PawnMovement : PawnComponent
         collider = pawn.collider;
         layers = AssetManager.I.assetData.layers;
         groundLayerMask = layers.ground | layers.mountableFloor;
-        planetRadius = Planet.Radius;
-        groundClippingRadius = planetRadius - Planet.GroundClippingThresshold;
         rigidbody.Position = pawn.Transform.Position;
         rigidbody.Rotation = pawn.Transform.Rotation;
 
@@ -90,9 +85,9 @@ public class PawnMovement : PawnComponent
             ApplyGround(probe.Surface);
         }
 
-        LocalVelocity = FollowGround(Accelerate(fixedDeltaTime), fixedDeltaTime);
-        rigidbody.Velocity = Pawn.Transform.TransformDirection(LocalVelocity);
-        Align(fixedDeltaTime);
+        speedmult = GameManager.I.openMoveSpeed ? BoostedSpeedFactor : 1f;
+        var push = Time.Now >= movementAvailableTime ? MoveVelocity : Vector3.Zero;
+        LocalVelocity = SurfaceMotion.Step(rigidbody, Planet, probe, MovementData, push, speedmult, fixedDeltaTime);
     }
 
     public override void OnLateUpdate(float deltaTime)
@@ -173,7 +168,7 @@ public class PawnMovement : PawnComponent
         }
 
         InputDirection = localDirection.Normalized;
-        LocalDirection = Quaternion.LookRotation(-Pawn.Transform.InverseTransformPoint(point).SetY(0f)) * InputDirection;
+        LocalDirection = SurfaceMotion.AwayFrom(Pawn.Transform, point) * InputDirection;
         if (Pawn.Mounted && !force)
         {
             Pawn.CurrentMountable.movement.MoveInDirectionRelativeToPoint(localDirection, point, speedMultiplier);
@@ -183,12 +178,8 @@ public class PawnMovement : PawnComponent
         nextMoveVelocity = LocalDirection * MovementData.acceleration * speedMultiplier;
     }
 
-    public virtual void MoveToPoint(Vector3 worldPoint, float speedMultiplier, bool force)
-    {
-        var body = Pawn.Transform;
-        var direction = Vector3.ProjectOnPlane(worldPoint - body.Position, body.Up).Normalized;
-        MoveInDirection(body.InverseTransformDirection(direction == Vector3.Zero ? body.Forward : direction), speedMultiplier, force);
-    }
+    public virtual void MoveToPoint(Vector3 worldPoint, float speedMultiplier, bool force) =>
+        MoveInDirection(SurfaceMotion.Towards(Pawn.Transform, worldPoint), speedMultiplier, force);
 
     /// <summary>Changes the velocity at once.</summary>
     public void AddForce(Vector3 force)
@@ -231,7 +222,7 @@ public class PawnMovement : PawnComponent
         }
         else if (Time.Now >= movementTypeChangeAvailableTime)
         {
-            var type = TypeOfGround(layer);
+            var type = SurfaceMotion.TypeOfGround(layers, layer);
             SetMovementType(type, false);
             if (type == MovementType.Vehicle && TryAttachToVehicle(surface))
             {
@@ -258,20 +249,6 @@ public class PawnMovement : PawnComponent
             Pawn.health.ActivateDebuff(PawnDebuffType.Poison);
         }
     }
-
-    private MovementType TypeOfGround(int layer) => layer switch
-    {
-        _ when layers.hill.Contains(layer) => MovementType.HillClimbing,
-        _ when layers.mountain.Contains(layer) => MovementType.MountainClimbing,
-        _ when layers.mountainTop.Contains(layer) => MovementType.MountainTopClimbing,
-        _ when layers.cave.Contains(layer) => MovementType.CaveExploring,
-        _ when layers.lava.Contains(layer) => MovementType.Lava,
-        _ when layers.swamp.Contains(layer) || layers.poison.Contains(layer) => MovementType.Swamp,
-        _ when layers.dungeon.Contains(layer) => MovementType.Dungeon,
-        _ when layers.underwater.Contains(layer) => MovementType.Underwater,
-        _ when layers.vehicle.Contains(layer) => MovementType.Vehicle,
-        _ => MovementType.Grounded,
-    };
 
     private bool TryAttachToVehicle(Collider deck)
     {
@@ -307,46 +284,5 @@ public class PawnMovement : PawnComponent
         {
             Pawn.Skin.Transform.SetParent(parent, true);
         }
-    }
-
-    /// <summary>The local velocity after damping, the move request and the horizontal speed limit.</summary>
-    private Vector3 Accelerate(float deltaTime)
-    {
-        var velocity = Pawn.Transform.InverseTransformDirection(rigidbody.Velocity);
-        velocity -= velocity * MovementData.damping * deltaTime;
-        if (Time.Now >= movementAvailableTime)
-        {
-            velocity += MoveVelocity * deltaTime;
-        }
-
-        speedmult = GameManager.I.openMoveSpeed ? BoostedSpeedFactor : 1f;
-        var limit = MovementData.maxVelocity * speedmult;
-        var horizontal = velocity.SetY(0f);
-        return horizontal.Length() > limit ? (horizontal.Normalized * limit).SetY(velocity.Y) : velocity;
-    }
-
-    /// <summary>Puts the body on the ground, or lets it fall.</summary>
-    private Vector3 FollowGround(Vector3 velocity, float deltaTime)
-    {
-        var center = Planet.Transform.Position;
-        if (Grounded)
-        {
-            rigidbody.Position = center + (normal * probe.StandingRadius(Planet, rigidbody.Position));
-            return velocity.SetY(0f);
-        }
-
-        if (Planet.GetDirection(rigidbody.Position).Length() < groundClippingRadius)
-        {
-            rigidbody.Position = center + (normal * (planetRadius + 1f));
-        }
-
-        return velocity.AddY(-Planet.Gravity * GravityScale * deltaTime);
-    }
-
-    private void Align(float deltaTime)
-    {
-        var rotation = Pawn.Transform.Rotation;
-        var upright = Quaternion.FromTo(Pawn.Transform.Up, normal) * rotation;
-        rigidbody.Rotation = Maths.Slerp(rotation, upright, MovementData.alignmentSpeed * deltaTime);
     }
 }
