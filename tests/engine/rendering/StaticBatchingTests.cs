@@ -2,11 +2,12 @@ namespace Zandora.Tests;
 
 public class StaticBatchingTests : RenderingFixture
 {
-    private readonly SceneObject root = new("Level");
+    private readonly SceneObject root;
     private readonly MeshRenderer[] things;
 
     public StaticBatchingTests()
     {
+        root = new SceneObject("Level");
         things = [.. Enumerable.Range(0, 3).Select(i => Place(new MeshRenderer { Mesh = Triangle }, new(i, 0, 16), root))];
         StaticBatching.Combine(root);
     }

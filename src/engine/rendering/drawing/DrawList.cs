@@ -60,7 +60,7 @@ public sealed class DrawList
         }
 
         if (castsShadows && sunDirection != null && !surface.IsBlended && surface.Visibility > 0.5f
-            && surface.Shading is not (Shading.Water or Shading.Lava))
+            && surface.Shading is not (Shading.Water or Shading.Lava) && !View.IsPastHorizon(ball))
         {
             casters.Add(item);
         }

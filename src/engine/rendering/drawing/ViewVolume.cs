@@ -56,6 +56,9 @@ public readonly struct ViewVolume
             && !IsBehindPlanet(offset, ball.Radius);
     }
 
+    /// <summary>Whether the ground under a ball is out of sight, even if its top still shows over the horizon.</summary>
+    public bool IsPastHorizon(Ball ball) => Vector3.Dot(ball.Center - Position, towardsPlanet) - ball.Radius / 2 > horizonDepth;
+
     // Hidden means wholly beyond the plane of the horizon and wholly inside the cone that touches the planet.
     private bool IsBehindPlanet(Vector3 offset, float radius)
     {
