@@ -11,6 +11,9 @@ public static class Input
 
     public static InputDevice Device { get; private set; } = new();
 
+    /// <summary>While off, a second finger goes unseen.</summary>
+    public static bool MultiTouchEnabled { get; set; } = true;
+
     public static int TouchCount => TouchList.Count;
     public static Vector2 MousePosition { get; private set; }
     public static string Typed { get; private set; } = "";
@@ -47,7 +50,7 @@ public static class Input
 
         TouchList.Clear();
         Track(0, Device.Pressed ? MousePosition : null);
-        Track(1, Device.SecondFinger);
+        Track(1, MultiTouchEnabled ? Device.SecondFinger : null);
     }
 
     private static float Either(Key key, Key other) => KeyHeld(key) || KeyHeld(other) ? 1 : 0;
@@ -65,7 +68,7 @@ public static class Input
     [OnLaunch]
     private static void LetGo()
     {
-        Device = new();
+        (Device, MultiTouchEnabled) = (new(), true);
         Array.Clear(Fingers);
         (keys, buttons) = (0, 0);
         BeginFrame();

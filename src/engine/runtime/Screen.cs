@@ -7,5 +7,8 @@ public static class Screen
     public static int Height { get; private set; } = 720;
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Dots per inch. A desktop does not tell, so this is the usual figure.</summary>
+    public static float Dpi => 96;
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }
