@@ -122,7 +122,7 @@ public static partial class MathExt
 
     /// <summary>Whether the box reaches the inner side of every plane.</summary>
     public static bool IsInsideFrustum(Vector3 pos, Vector3 boundSize, Plane3[] planes) =>
-        planes.All(plane => Vector3.Dot(plane.Normal, pos) + plane.Distance >= -Vector3.Dot(Vector3.Abs(plane.Normal), boundSize / 2));
+        planes.All(plane => plane.DistanceTo(pos) >= -Vector3.Dot(Vector3.Abs(plane.Normal), boundSize / 2));
 
     public static (int count, Vector2 first, Vector2 second) GetCircleLineIntersections(
         Vector2 center, float radius, Vector2 point1, Vector2 point2, bool infinite)
@@ -151,7 +151,7 @@ public static partial class MathExt
         var forward = camera.Transform.Forward;
         Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
         var edges = Array.ConvertAll(corners, corner => camera.ViewportPointToRay(corner).Direction);
-        var sides = edges.Select((edge, i) => new Plane3(Vector3.Cross(edge, edges[(i + 1) % 4]).Normalized, eye));
+        var sides = edges.Select((edge, i) => new Plane3(Vector3.Cross(edge, edges[(i + 1) % 4]), eye));
         return [.. sides, new Plane3(forward, eye + forward * camera.NearClip), new Plane3(-forward, eye + forward * camera.FarClip)];
     }
 }

@@ -16,15 +16,15 @@ public static class ObjectExt
 
     public static T OrIfNull<T>(this T? caller, T other) where T : EngineObject => caller == null ? other : caller;
 
-    public static T Instantiate<T>(this T source, bool keepName) where T : EngineObject =>
+    public static T Instantiate<T>(this T source, bool keepName) where T : SceneMember =>
         Named(Template.Instantiate(source, null), source, keepName);
 
-    public static T Instantiate<T>(this EngineObject? ignored, T source, bool keepName) where T : EngineObject =>
+    public static T Instantiate<T>(this EngineObject? ignored, T source, bool keepName) where T : SceneMember =>
         source.Instantiate(keepName);
 
     public static T InstantiateLocal<T>(
         this T source, Vector3 localPosition, Quaternion localRotation, Transform? parent, bool keepName = false)
-        where T : EngineObject
+        where T : SceneMember
     {
         var copy = Template.Instantiate(source, parent);
         if (copy.GetTransform() is { } transform)

@@ -16,7 +16,7 @@ public static partial class PoolManager
     }
 
     /// <summary>The instances of one template.</summary>
-    public class Pool<T>(T template) : GenericPool where T : EngineObject
+    public class Pool<T>(T template) : GenericPool where T : SceneMember
     {
         /// <summary>Seconds of game time that a parked instance is kept.</summary>
         public const float DESTROY_DELAY = 20;

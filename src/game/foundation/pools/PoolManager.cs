@@ -11,13 +11,13 @@ public static partial class PoolManager
     public static void Initialize(Transform poolTransform) => poolHolder = poolTransform;
 
     /// <summary>An active instance of the template, still under the holder: the caller places it.</summary>
-    public static T Spawn<T>(T template, int sizeInitial, int sizeIncreaseStep) where T : EngineObject
+    public static T Spawn<T>(T template, int sizeInitial, int sizeIncreaseStep) where T : SceneMember
     {
         ValidatePool(template, sizeInitial);
         return GetPoolUnsafe<T>(KeyOf(template)).GetObject(sizeIncreaseStep);
     }
 
-    public static void Return<T>(T template, T poolObject) where T : EngineObject
+    public static void Return<T>(T template, T poolObject) where T : SceneMember
     {
         if (pools.TryGetValue(KeyOf(template), out var pool))
         {
@@ -29,7 +29,7 @@ public static partial class PoolManager
         TrashManager.Trash(poolObject.GetGameObject()!, true);
     }
 
-    public static void ValidatePool<T>(T template, int sizeInitial) where T : EngineObject
+    public static void ValidatePool<T>(T template, int sizeInitial) where T : SceneMember
     {
         if (!pools.ContainsKey(KeyOf(template)))
         {
@@ -39,13 +39,13 @@ public static partial class PoolManager
         }
     }
 
-    public static Pool<T>? GetPool<T>(SceneObject key) where T : EngineObject => pools.GetValueOrDefault(key) as Pool<T>;
+    public static Pool<T>? GetPool<T>(SceneObject key) where T : SceneMember => pools.GetValueOrDefault(key) as Pool<T>;
 
-    public static Pool<T> GetPoolUnsafe<T>(SceneObject key) where T : EngineObject => (Pool<T>)pools[key];
+    public static Pool<T> GetPoolUnsafe<T>(SceneObject key) where T : SceneMember => (Pool<T>)pools[key];
 
-    public static void ResetPool<T>(T template) where T : EngineObject => pools.GetValueOrDefault(KeyOf(template))?.ResetPool();
+    public static void ResetPool<T>(T template) where T : SceneMember => pools.GetValueOrDefault(KeyOf(template))?.ResetPool();
 
-    public static void CleanPool<T>(T template) where T : EngineObject => pools.GetValueOrDefault(KeyOf(template))?.CleanPool();
+    public static void CleanPool<T>(T template) where T : SceneMember => pools.GetValueOrDefault(KeyOf(template))?.CleanPool();
 
     public static void ResetPools()
     {

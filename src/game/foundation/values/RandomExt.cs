@@ -4,16 +4,16 @@ namespace Zandora.Game;
 public static class RandomExt
 {
     /// <summary>Seeds the global generator and returns the state it had.</summary>
-    public static ulong InitState(int seed)
+    public static Dice InitState(int seed)
     {
         var previous = Rng.State;
         Rng.Seed(seed);
         return previous;
     }
 
-    public static ulong InitStateToTime() => InitState(Maths.RoundToInt(Time.Now * 100));
+    public static Dice InitStateToTime() => InitState(Maths.RoundToInt(Time.Now * 100));
 
-    public static void RestoreState(ulong state) => Rng.State = state;
+    public static void RestoreState(Dice state) => Rng.State = state;
 
     public static bool Bool(float trueChance = 0.5f) => Rng.Value < trueChance;
 
