@@ -68,7 +68,17 @@ public class AnimatorEventHandler : Component, IAnimationEventReceiver
         customEvents = [];
     }
 
-    void IAnimationEventReceiver.OnAnimationEvent(AnimationEvent animationEvent) => CallCustomEvent(animationEvent.Name);
+    void IAnimationEventReceiver.OnAnimationEvent(AnimationEvent animationEvent)
+    {
+        if (animationEvent.Function == nameof(CallCustomEvent))
+        {
+            CallCustomEvent(animationEvent.Text);
+        }
+        else if (animationEvent.Function == nameof(CallCustomEventNoTransition))
+        {
+            CallCustomEventNoTransition(animationEvent.Text);
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -97,7 +107,8 @@ public class AnimatorEventHandler : Component, IAnimationEventReceiver
         while (animator != null)
         {
             bool? current = isCurrent();
-            if (current == true ? animator.CurrentState(layer).NormalizedTime >= normalizedTime : current == false && executeOnChange)
+            bool reached = current == true && animator.CurrentState(layer).NormalizedTime >= normalizedTime;
+            if (reached || (current == false && executeOnChange))
             {
                 action();
                 yield break;

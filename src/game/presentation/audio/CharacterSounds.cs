@@ -1,21 +1,5 @@
 namespace Zandora.Game;
 
-/// <summary>Which voice and footsteps a kind of character has.</summary>
-public enum PawnSoundSet
-{
-    Player,
-    Troll,
-    Bandit,
-    Fungi,
-    TreeMan,
-    Skeleton,
-    Bear,
-    TrollBig,
-    Crocodile,
-    BigSpider,
-    Spider,
-}
-
 /// <summary>The sounds of one kind of character.</summary>
 public class PawnSound : Asset
 {
