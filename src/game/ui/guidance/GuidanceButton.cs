@@ -16,7 +16,7 @@ public sealed class GuidanceButton : Component
 
     protected override void Update()
     {
-        if (!isclick && Input.MouseDown)
+        if (!isclick && Input.MouseDown())
         {
             isclick = true;
             Schedule(hidethis, 0.5f);

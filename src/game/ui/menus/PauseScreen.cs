@@ -5,6 +5,7 @@ public sealed class PauseScreen : GameScreen
 {
     private Image overlay = null!;
     private Camera worldCamera = null!;
+    private RenderTexture? snapshot;
 
     public override void Initialize()
     {
@@ -38,6 +39,8 @@ public sealed class PauseScreen : GameScreen
 
     public void OpenDebugPanel() => GameUI.I.DebugPanel.OpenPanel();
 
+    protected override void OnDestroy() => snapshot?.Release();
+
     private static void Resume(SoundManager.ButtonType click)
     {
         Click(click);
@@ -45,12 +48,22 @@ public sealed class PauseScreen : GameScreen
         GameUI.I.OpenPreviousScreen();
     }
 
+    private RenderTexture TakeSnapshot()
+    {
+        snapshot?.Release();
+        var previousTarget = worldCamera.TargetTexture;
+        worldCamera.TargetTexture = snapshot = new RenderTexture(Screen.Width, Screen.Height);
+        worldCamera.Render();
+        worldCamera.TargetTexture = previousTarget;
+        return snapshot;
+    }
+
     private IEnumerator FreezeWorld()
     {
         yield return Wait.While(() => Toggling);
         if (Opened)
         {
-            overlay.Sprite = worldCamera.Snapshot();
+            overlay.Sprite = new Sprite(TakeSnapshot()) { Pivot = Vector2.Zero };
             overlay.Enabled = true;
             worldCamera.Enabled = false;
         }
