@@ -23,7 +23,7 @@ public class BindAnimator : Component
 
     protected override void OnStart()
     {
-        playerAnimator = LevelManager.I.CurrentLevel.Player.Skin.Animator;
+        playerAnimator = LevelManager.I.CurrentLevel.Player.Skin.animator;
         Bind(playableDirector, trackName, bindingPlayer ? playerAnimator : animator);
     }
 }

@@ -38,7 +38,7 @@ public static class ForbiddenWords
             return name;
         }
 
-        SHOWTIP("改名字不可用");
+        SDKUseUI.Instance.creatShowTips("改名字不可用");
         return nameWhileForbiden;
     }
 

@@ -52,7 +52,7 @@ public partial class SoundManager
     public void ConstructionCompleted(ConstructionSoundType kind, SceneObject at)
     {
         var sound = constructionSounds.Of(kind).unlockSound;
-        if (sound != null && GameUI.I.CurrentScreen is { Type: not GameScreenType.MainMenu })
+        if (sound != null && GameUI.I.CurrentGameScreen is { type: not GameScreenType.MainMenu })
         {
             PlayAt(at, sound);
         }

@@ -50,7 +50,7 @@ public partial class SoundManager : Component
 
     public void PlayerAudioListener(Player player)
     {
-        settings.audioListeners[1] = player.GetInChildren<AudioListener>(includeInactive: true);
+        settings.audioListeners[1] = player.AudioListener;
         AudioListener(ListenerConfiguration.Player);
     }
 

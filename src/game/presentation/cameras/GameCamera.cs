@@ -1,4 +1,4 @@
-using CameraCtrl;
+using Gestures = CameraCtrl.CameraController;
 
 namespace Zandora.Game;
 
@@ -76,10 +76,10 @@ public class GameCamera : Component
         targetPosition = virtualCamera.GetTargetPosition();
         targetRotation = virtualCamera.GetTargetRotation();
         float fieldOfView = OverrideFOV.Enabled ? OverrideFOV.Value : virtualCamera.FieldOfView;
-        if (CameraController.isEnable)
+        if (Gestures.isEnable)
         {
-            targetRotation = Quaternion.Euler(targetRotation.EulerAngles - CameraController.targetRotation.EulerAngles);
-            fieldOfView = CameraController.fieldOfView_cam == -1 ? fieldOfView : CameraController.fieldOfView_cam;
+            targetRotation = Quaternion.Euler(targetRotation.EulerAngles - Gestures.targetRotation.EulerAngles);
+            fieldOfView = Gestures.fieldOfView_cam == -1 ? fieldOfView : Gestures.fieldOfView_cam;
         }
 
         float t = virtualCamera.TransitionSpeed * deltaTime;

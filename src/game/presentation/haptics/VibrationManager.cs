@@ -28,8 +28,6 @@ public static partial class VibrationManager
     private static readonly int[] _failurePatternAmplitude =
         [0, MediumAmplitude, 0, MediumAmplitude, 0, HeavyAmplitude, 0, LightAmplitude];
 
-    private static int _sdkVersion = -1;
-
     /// <summary>Null on a device without a motor.</summary>
     public static IVibrator? AndroidVibrator { get; set; }
 
@@ -70,18 +68,7 @@ public static partial class VibrationManager
 
     public static void AndroidCancelVibrations() => AndroidVibrator?.Cancel();
 
-    /// <summary>The number after the first dash of the system's description; 0 when there is none.</summary>
-    public static int AndroidSDKVersion()
-    {
-        if (_sdkVersion == -1)
-        {
-            string description = OPERATINGSYSTEM;
-            string digits = string.Concat(description.Skip(description.IndexOf('-') + 1).Take(3));
-            _sdkVersion = int.TryParse(digits, out int level) ? level : 0;
-        }
-
-        return _sdkVersion;
-    }
+    public static int AndroidSDKVersion() => DeviceInfo.Hardware.SystemLevel;
 
     public static float Remap(float value, float fromMin, float fromMax, float toMin, float toMax) =>
         toMin + (value - fromMin) / (fromMax - fromMin) * (toMax - toMin);
@@ -98,5 +85,5 @@ public static partial class VibrationManager
     };
 
     [OnLaunch]
-    private static void Reset() => (_sdkVersion, AndroidVibrator) = (-1, null);
+    private static void Reset() => AndroidVibrator = null;
 }

@@ -1,4 +1,4 @@
-using CameraCtrl;
+using Gestures = CameraCtrl.CameraController;
 
 namespace Zandora.Game;
 
@@ -25,33 +25,34 @@ public class TouchControls : ControlsBase
 
     public override void OnPressed(TouchData data)
     {
-        if (GameUI.IsPointerOverUI(data.Touch))
+        if (GameUI.IsPointerOverUI())
         {
             controlsManager.Release();
         }
-        else if (ShowsJoystick && (!CameraController.isEnable || Input.TouchCount < 2))
+        else if (ShowsJoystick && (!Gestures.isEnable || Input.TouchCount < 2))
         {
-            joystick.Activate(data.ViewportPosition);
+            joystick.Activate(data.ViewportPosition.AsVector3());
         }
     }
 
     public override void Holding(TouchData data)
     {
-        if (GameManager.I.GameState != GameState.Gameplay)
+        if (GameManager.I.currentGameState != GameState.Gameplay)
         {
             return;
         }
 
         if (ShowsJoystick)
         {
-            joystick.UpdatePosition(data.ViewportPosition);
+            joystick.UpdatePosition(data.ViewportPosition.AsVector3());
         }
 
         float drag = data.Delta.Length();
         if (drag >= DeadZone)
         {
             float speed = Maths.Clamp01(drag / FullSpeedDrag);
-            player.Movement.MoveInDirectionRelativeToPoint(data.Delta.ToVector3_AsXZ(0), worldCamera.Transform.Position, speed, false);
+            var direction = data.Delta.ToVector3_AsXZ(0);
+            player.Movement.MoveInDirectionRelativeToPoint(direction, worldCamera.Transform.Position, speed, false);
         }
     }
 
