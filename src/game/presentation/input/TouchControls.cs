@@ -52,7 +52,7 @@ public class TouchControls : ControlsBase
         {
             float speed = Maths.Clamp01(drag / FullSpeedDrag);
             var direction = data.Delta.ToVector3_AsXZ(0);
-            player.Movement.MoveInDirectionRelativeToPoint(direction, worldCamera.Transform.Position, speed, false);
+            player.movement.MoveInDirectionRelativeToPoint(direction, worldCamera.Transform.Position, speed, false);
         }
     }
 
