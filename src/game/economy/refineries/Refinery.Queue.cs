@@ -79,7 +79,7 @@ public partial class Refinery
 
     private void ResumeRefining()
     {
-        if (AmountQueued > 0)
+        if (Active && AmountQueued > 0 && IsActiveAndEnabled)
         {
             ShowAmountQueued();
             refiningSequence ??= StartSequence(Work(animator!));

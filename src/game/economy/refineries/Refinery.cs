@@ -134,9 +134,16 @@ public partial class Refinery : Building
         }
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ResumeRefining();
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
+        refiningSequence = null;
         SettleWhatIsInFlight();
     }
 

@@ -1,0 +1,87 @@
+namespace Zandora.Content;
+
+public static partial class Buildings
+{
+    private static readonly Dictionary<RefineryType, AnimatorController> WorkControllers = [];
+
+    /// <summary>A refinery; without a cost it stands from the start. A smith's <paramref name="maxTier"/> is the best tool level sold.</summary>
+    public static Refinery Refinery(
+        Transform parent, RefineryType type, int index, ResourceCollection[]? cost, int maxTier = 1, bool outputPile = false)
+    {
+        var workshop = Workshops.Of(type);
+        var root = parent.Child($"{type} refinery");
+        var show = cost == null ? null : Plot(root, index, cost, workshop.Sound, SiteController);
+
+        // A construction looks for its refinery beside its animation hooks.
+        var holder = show?.SceneObject ?? root;
+        var layers = workshop.Layers.Select((mesh, i) => holder.Model($"Layer {i}", mesh)).ToArray();
+        var works = Machinery(holder, workshop);
+        var (animator, hooks) = Animate(works, WorkController(type));
+        holder.Child("Walls").Add(new CapsuleCollider { Center = Vector3.Up, Radius = 1.85f, Height = 6 });
+        show?.Add([[layers[1]], [layers[2], works]], Rise.Drop);
+
+        var marker = Markers.Pad(holder, "Counter", LandmarkModels.UseMarker);
+        Markers.PutInFront(marker, MarkerDistance);
+        var (away, present) = Markers.Volumes(marker);
+        var panel = holder.Child("Panel", Vector3.Up * 4);
+        show?.Add([[], [panel]], Rise.Grow);
+        return holder.Add(new Refinery
+        {
+            elementIndex = index,
+            refineryData = RefineryKinds.Of(type),
+            maxTier = maxTier,
+            refineryUI = WorldPanels.Refinery(panel.Transform, type),
+            connectedConstruction = new(show?.Construction!),
+            pickup = outputPile ? new(OutputPile(works, index)) : new(),
+            gibPoint = holder.Child("Intake", workshop.WorkPoint).Transform,
+            refinedGibPoint = holder.Child("Outlet", workshop.WorkPoint + Vector3.Up * 0.5f).Transform,
+            interactable = marker,
+            interactionInactiveCollider = away,
+            interactionActiveCollider = present,
+            animator = animator,
+            animatorEventHandler = hooks,
+        });
+    }
+
+    private static SceneObject Machinery(SceneObject holder, Workshop workshop)
+    {
+        var works = holder.Child("Works");
+        Array.ForEach(workshop.Machinery, part => works.Model(part.Name, part.Mesh, part.At, part.Turn));
+        var chips = works.Child("Chips", workshop.WorkPoint);
+        Effects.Attach(workshop.Chips is { } color ? Effects.Chips(color) : Effects.SparkStream, chips.Transform, scale: 0.8f);
+        chips.SetActive(false);
+        if (workshop.Chimney is { } chimney)
+        {
+            Effects.Attach(Effects.Smoke, works.Transform, chimney, 0.8f);
+        }
+
+        return works;
+    }
+
+    private static Pickup OutputPile(SceneObject works, int index)
+    {
+        var place = works.Child("Output", turn: new(0, 48, 0)).Child("Ground");
+        Markers.PutInFront(place, MarkerDistance);
+        return Piles.Output(place.Transform, index);
+    }
+
+    private static AnimatorController WorkController(RefineryType type)
+    {
+        if (WorkControllers.TryGetValue(type, out var known))
+        {
+            return known;
+        }
+
+        float seconds = RefineryKinds.Of(type).refiningDuration;
+        var refine = new AnimationClip("Refine", seconds, loop: true)
+            .Active("Chips", (0, false), (seconds * 0.1f, true))
+            .Event(seconds * 0.2f, type == RefineryType.Trader ? "TraderAction" : "ActionSound")
+            .Event(seconds * 0.97f, "Refined");
+        Workshops.Of(type).Motion(refine);
+        return WorkControllers[type] = new AnimatorController()
+            .State(new AnimationClip("Idle"))
+            .State(refine)
+            .Transition("Idle", "Refine", 0, When.True("Working"))
+            .Transition("Refine", "Idle", 0, When.False("Working"));
+    }
+}
