@@ -30,7 +30,7 @@ public static partial class Buildings
             elementIndex = index,
             refineryData = RefineryKinds.Of(type),
             maxTier = maxTier,
-            refineryUI = WorldPanels.Refinery(panel.Transform, type),
+            refineryUI = WorldPanels.Refinery(panel.Transform, type, ButtonPlace(type)),
             connectedConstruction = new(show?.Construction!),
             pickup = outputPile ? new(OutputPile(works, index)) : new(),
             gibPoint = holder.Child("Intake", workshop.WorkPoint).Transform,
@@ -42,6 +42,13 @@ public static partial class Buildings
             animatorEventHandler = hooks,
         });
     }
+
+    private static ShowState ButtonPlace(RefineryType type) => type switch
+    {
+        RefineryType.Trader => ShowState.资源制造,
+        RefineryType.Axe or RefineryType.Pickaxe or RefineryType.Sword or RefineryType.Tailor => ShowState.装备升级,
+        _ => ShowState.None,
+    };
 
     private static SceneObject Machinery(SceneObject holder, Workshop workshop)
     {

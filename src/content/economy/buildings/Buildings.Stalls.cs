@@ -53,7 +53,7 @@ public static partial class Buildings
         return root.Add(new Offer
         {
             offerData = OfferPacks.Of(tier),
-            ui = WorldPanels.Offer(panel.Transform),
+            ui = WorldPanels.Stall(panel.Transform, OfferPacks.Of(tier).Title, "强力装备和大量资源"),
             billboard = panel.Transform,
             skin = merchant.Add(new PawnSkin { animator = merchant.Add(new Animator { Controller = MerchantController }) }),
             customOfferContent = pack,

@@ -30,7 +30,7 @@ public static class Piles
     {
         var pile = Goods(parent, index, type, amount);
         pile.forAd = true;
-        pile.pickupUI = new(WorldPanels.Pickup(pile.Child("Panel", Vector3.Up * 2.4f).Transform));
+        pile.pickupUI = new(WorldPanels.Pile(pile.Child("Panel", Vector3.Up * 2.4f).Transform));
         Effects.Attach(Effects.Sparkles, pile.Transform);
         return pile;
     }

@@ -6,7 +6,7 @@ public static class TreasureBoxes
     private const int Planets = 7;
 
     public static BoxData Table => field ??= Tabulate(
-        Box(BoxType.木, "木宝箱", "ChestWood", weight: 45, sold: 10),
+        Box(BoxType.木, "木宝箱", "Chest", weight: 45, sold: 10),
         Box(BoxType.铁, "铁宝箱", "ChestIron", weight: 30, sold: 15),
         Box(BoxType.银, "银宝箱", "ChestSilver", weight: 18, sold: 25),
         Box(BoxType.金, "金宝箱", "ChestGold", weight: 7, sold: 40));

@@ -305,7 +305,7 @@ public partial class Construction : Building
         StoredSettings.SetInt(PlanetCountKey, count);
         if (SdkController.IsTest())
         {
-            hub.SetTestText("地板", count);
+            hub.refreshtTxt("地板", count);
         }
 
         GameManager.I.EventInGame("土地");

@@ -59,7 +59,7 @@ public class Offer : LevelElement, IInteractable
 
     public void OnInteractionExit(Pawn pawn) => ShowContact(pawn, false);
 
-    public void ShowOffer() => SpecialOfferScreen.Show(offerData, this);
+    public void ShowOffer() => GameUI.I.SpecialOfferScreen.Show(offerData, this);
 
     /// <summary>The gear that the player needs and then the resources; nothing once the pack is bought.</summary>
     public List<object> GetRewards()

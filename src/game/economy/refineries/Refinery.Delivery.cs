@@ -133,13 +133,13 @@ public partial class Refinery
         }
         else if (product.ToolData is { } tool)
         {
-            Remotes.TrackItem(tool.key);
+            Sdks.Publisher.TrackItem(tool.key);
             Save.ItemData.UnlockTool(tool, true, true);
             Outfit(inventory => inventory.SetTool(tool));
         }
         else if (product.ArmorData is { } armor)
         {
-            Remotes.TrackItem(armor.key);
+            Sdks.Publisher.TrackItem(armor.key);
             Save.ItemData.UnlockArmor(armor, true, true);
             Outfit(inventory => inventory.SetArmor(armor));
         }

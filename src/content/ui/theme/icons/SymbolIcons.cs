@@ -43,6 +43,8 @@ internal static class SymbolIcons
         ["Ticket"] = s => s.Part(Ticket, turn: -18),
         ["Chest"] = s => Chest(s, Palette.Wood, Palette.Gold),
         ["ChestGold"] = s => Chest(s, Palette.Purple, Palette.Yellow).Glint(84, 20, 13),
+        ["ChestIron"] = s => Chest(s, Palette.Iron, Palette.Stone),
+        ["ChestSilver"] = s => Chest(s, Palette.Blue, Palette.Steel).Glint(84, 20, 13),
         ["ChestOpen"] = ChestOpen,
         ["Gift"] = Gift,
         ["Task"] = s => Sheet(s).Line("M30 42l6 6 9-12M30 68l6 6 9-12", Palette.Leaf, 6).Line("M55 44H70M55 70H70", Palette.Stone, 6),
