@@ -9,12 +9,15 @@ public static class GameLoop
 
     internal static LaunchOptions Options { get; private set; } = new(Path.GetTempPath());
 
+    /// <summary>While set, something covers the game: its clocks and scenes stand still, and only this and the UI are stepped.</summary>
+    public static Action<float>? Foreground { get; set; }
+
     /// <summary>Starts as a new process would: no scenes, clocks at zero and every marked static reset.</summary>
     /// <param name="assemblies">Those with <see cref="OnLaunchAttribute"/> methods, besides the engine.</param>
     public static void Launch(LaunchOptions options, params Assembly[] assemblies)
     {
         Scenes.UnloadEverything();
-        Options = options;
+        (Options, Foreground) = (options, null);
         foreach (Assembly assembly in assemblies.Prepend(typeof(GameLoop).Assembly))
             Array.ForEach(ResetsOf(assembly), reset => reset());
         Screen.Resize(options.Width, options.Height);
@@ -23,6 +26,12 @@ public static class GameLoop
 
     public static void Step(float seconds)
     {
+        if (Foreground is not null)
+        {
+            StepForeground(MathF.Min(seconds, Time.LongestFrame));
+            return;
+        }
+
         Time.BeginFrame(seconds);
         Operation.FinishPending();
         Input.BeginFrame();
@@ -53,6 +62,14 @@ public static class GameLoop
     {
         Lifecycle.Broadcast(Callback.Quit);
         Scenes.UnloadEverything();
+    }
+
+    private static void StepForeground(float seconds)
+    {
+        Input.BeginFrame();
+        UiInput.Dispatch();
+        Foreground?.Invoke(seconds);
+        Canvas.RefreshScreens();
     }
 
     private static Action[] ResetsOf(Assembly assembly)

@@ -31,7 +31,7 @@ public class AddResourseCtr : Component
     {
         foreach (ResourseUI button in resourse)
         {
-            button.SetInfo(resourseNum);
+            button.InitResourseInfo(resourseNum);
             if (button._type == ResourceType.Rock)
                 button.SceneObject.SetActive(SdkController.adReady("level_up_mfzs"));
             else if (button._type == ResourceType.Wood)

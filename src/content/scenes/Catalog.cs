@@ -1,0 +1,22 @@
+namespace Zandora.Content;
+
+/// <summary>Everything that is loaded by name or address: scenes, levels and prop skins.</summary>
+public static class Catalog
+{
+    public const string LoadingSceneName = "LoadingScene";
+
+    public static IReadOnlyDictionary<string, Action> StartScenes { get; } = new Dictionary<string, Action>
+    {
+        [LoadingSceneName] = BuildLoadingScene,
+    };
+
+    public static void Register()
+    {
+        foreach ((string name, Action build) in StartScenes)
+            Scenes.Register(name, build);
+        Scenes.Register(GameManager.GameSceneAddress, GameScene.Build);
+        Levels.Register();
+    }
+
+    private static void BuildLoadingScene() => new SceneObject(LoadingSceneName).Add<LoadingScene>();
+}

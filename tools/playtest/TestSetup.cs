@@ -1,0 +1,31 @@
+namespace Zandora.Playtest;
+
+/// <summary>How a <see cref="TestGame"/> differs from a new player's run on the shipped configuration.</summary>
+public sealed record TestSetup
+{
+    /// <summary>JSON laid over the shipped configuration, as a --config file is.</summary>
+    public string Config { get; init; } = "{}";
+
+    /// <summary>Files put into the data folder before the first launch, by name.</summary>
+    public Dictionary<string, string> Files { get; init; } = [];
+
+    /// <summary>Errors that contain one of these texts do not fail the run.</summary>
+    public string[] ExpectedErrors { get; init; } = [];
+
+    /// <summary>Runs at each launch before the first frame, when the catalogue can still be changed.</summary>
+    public Action? BeforeFirstFrame { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public int FramesPerSecond { get; init; } = 60;
+
+    /// <summary>The size of the picture; by default it stays as it is.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    /// <summary>The same setup with a game file that puts the player on a level.</summary>
+    public TestSetup OnLevel(int levelIndex)
+    {
+        int planet = levelIndex switch { 0 => 0, 1 or 2 => 1, 3 => 2, _ => 3 };
+        string save = $$"""{"saveVersion":"1.7.3","currentLevel":{{levelIndex}},"currentPlanet":{{planet}}}""";
+        return this with { Files = new(Files) { ["SaveData.json"] = save } };
+    }
+}
