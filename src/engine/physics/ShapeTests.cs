@@ -86,7 +86,14 @@ internal static class ShapeTests
     private static bool Separation(ConvexShape a, ConvexShape b, out ShapeContact contact)
     {
         bool apart = NarrowPhase.Distance(a.AsSupport(false), b.AsSupport(false), JQuaternion.Identity, JVector.Zero,
-            out _, out var onB, out var towardsB, out float distance);
+            out var onA, out var onB, out var towardsB, out float distance);
+
+        // When its first guess, the two centres, is already the answer, the narrow phase leaves both points at zero.
+        if (onA == onB)
+        {
+            b.AsSupport(false).GetCenter(out onB);
+        }
+
         Vector3 normal = -towardsB;
         contact = new ShapeContact((Vector3)onB + normal * b.Radius, normal, a.Radius + b.Radius - distance);
         return apart;

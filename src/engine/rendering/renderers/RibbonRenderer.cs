@@ -8,6 +8,9 @@ public abstract class RibbonRenderer : Renderer
     public float Width { get; set; } = 0.2f;
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>How much nearer to the camera the strip is drawn, so that the ground it lies on does not cut into it.</summary>
+    public float Lift { get; set; }
+
     protected override Material DefaultMaterial => Blended;
 
     /// <summary>The share of the full width and opacity at a point.</summary>
@@ -27,7 +30,8 @@ public abstract class RibbonRenderer : Renderer
             float strength = Strength(i);
             var side = Vector3.Cross(along, points[i] - list.View.Position).Normalized * (Width * strength / 2);
             uint color = Vertex.Pack(Color with { A = Color.A * strength });
-            Vertex nextLeft = new(points[i] - side, color), nextRight = new(points[i] + side, color);
+            var middle = Maths.MoveTowards(points[i], list.View.Position, Lift);
+            Vertex nextLeft = new(middle - side, color), nextRight = new(middle + side, color);
             if (i > 0)
             {
                 list.AddQuad(left, nextLeft, nextRight, right);
