@@ -29,7 +29,7 @@ internal sealed class Solver(PhysicsWorld world)
             {
                 if (FreeBodyOf(other) is null && ShapeTests.Touch(own.Shape, other.Shape, out var contact))
                 {
-                    Tumbling.Lean(body, own.Shape, contact, deltaTime);
+                    Tumbling.Lean(body, own.Shape, contact);
                 }
             }
 
@@ -98,7 +98,7 @@ internal sealed class Solver(PhysicsWorld world)
             }
             else
             {
-                Tumbling.Lean(body, own.Shape, contact, 0);
+                Tumbling.Lean(body, own.Shape, contact);
             }
 
             body.Shift(contact.Normal * (push * share));
