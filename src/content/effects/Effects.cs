@@ -21,7 +21,8 @@ public static class Effects
         Puffs(Cloud, 12), Stars(Gold) with { Burst = 7, Speed = (5, 9), Spread = (0, 100) });
 
     public static SceneObject DeathPuff => field ??= Make("Death puff",
-        Puffs(Color.Hex(0xD9D6E3), 16) with { Size = (0.8f, 1.3f), Speed = (3, 7) }, ParticleStyles.Sparks(8), Flash(Color.White, 4));
+        Puffs(Color.Hex(0xD9D6E3), 16) with { Size = (0.8f, 1.3f), Speed = (3, 7) },
+        ParticleStyles.Sparks(8), Flash(Color.White, 4));
 
     public static SceneObject Splash => field ??= Make("Splash", Drops(Spray, 14), Ring(Color.White, 3.6f, 0.6f));
 
@@ -33,7 +34,8 @@ public static class Effects
         Stars(Gold) with { Burst = 10, Speed = (5, 10), Spread = (0, 75) }, Ring(Gold[0], 4, 0.45f));
 
     public static SceneObject StageBurst => field ??= Make("Stage burst",
-        GroundPuffs(Cloud, 18, 3) with { Size = (0.9f, 1.4f) }, Stars(Gold) with { Burst = 8, Speed = (8, 14), Spread = (0, 60) });
+        GroundPuffs(Cloud, 18, 3) with { Size = (0.9f, 1.4f) },
+        Stars(Gold) with { Burst = 8, Speed = (8, 14), Spread = (0, 60) });
 
     public static SceneObject CompletionBurst => field ??= Make("Completion burst",
         Confetti(80), GroundPuffs(Cloud, 20, 3.5f) with { Size = (1, 1.6f) }, Ring(Gold[0], 11, 0.7f),
@@ -51,7 +53,8 @@ public static class Effects
     // Streams.
     public static SceneObject Smoke => field ??= Make("Smoke", Puffs(Color.Hex(0xDADCE3), 0) with
     {
-        Rate = 3.5f, Lifetime = (1.5f, 2.1f), Speed = (0.9f, 1.3f), Spread = (0, 16), Size = (0.55f, 0.9f), Drag = 0, Gravity = -0.3f,
+        Rate = 3.5f, Lifetime = (1.5f, 2.1f), Speed = (0.9f, 1.3f), Spread = (0, 16),
+        Size = (0.55f, 0.9f), Drag = 0, Gravity = -0.3f,
     });
 
     public static SceneObject Fire => field ??= Make("Fire",
@@ -60,7 +63,8 @@ public static class Effects
     public static SceneObject Poison => field ??= Make("Poison", Bubbles(rate: 12, radius: 0.65f));
 
     /// <summary>Bubbles over a whole lagoon, nine units in radius.</summary>
-    public static SceneObject PoisonWater => field ??= Make("Poison water", Bubbles(rate: 30, radius: 9) with { Size = (0.35f, 0.75f) });
+    public static SceneObject PoisonWater =>
+        field ??= Make("Poison water", Bubbles(rate: 30, radius: 9) with { Size = (0.35f, 0.75f) });
 
     public static SceneObject Sparkles => field ??= Make("Sparkles",
         Stars(Gold) with { Rate = 6, Radius = (0.3f, 1), Height = (0.2f, 1.6f), Gravity = -2, Size = (0.3f, 0.6f) });
@@ -81,11 +85,13 @@ public static class Effects
     public static SceneObject RocketFlame => field ??= Make("Rocket flame",
         Flames(90) with
         {
-            Spread = (171, 180), Speed = (7, 11), Lifetime = (0.25f, 0.42f), Size = (0.9f, 1.5f), Gravity = 0, FollowsEmitter = true,
+            Spread = (171, 180), Speed = (7, 11), Lifetime = (0.25f, 0.42f),
+            Size = (0.9f, 1.5f), Gravity = 0, FollowsEmitter = true,
         },
         Puffs(Cloud, 0) with
         {
-            Rate = 32, Spread = (95, 170), Height = (-1.2f, -0.3f), Speed = (4, 8), Lifetime = (0.9f, 1.5f), Size = (1, 1.8f), Drag = 3,
+            Rate = 32, Spread = (95, 170), Height = (-1.2f, -0.3f), Speed = (4, 8),
+            Lifetime = (0.9f, 1.5f), Size = (1, 1.8f), Drag = 3,
         });
 
     /// <summary>A burst of splinters, for a hit on something of that colour.</summary>
@@ -96,12 +102,14 @@ public static class Effects
     public static SceneObject Leaves(Color color) => InColor("Leaves", color, new ParticleStyle
     {
         Shape = ParticleShapes.Leaf, Shading = Shading.Unlit, Colors = ShadesOf(color), Burst = 10, Height = (1.4f, 2.4f),
-        Radius = (0.5f, 1), Speed = (2, 5), Spread = (30, 95), Gravity = 6, Drag = 3, Lifetime = (0.9f, 1.4f), Size = (0.35f, 0.55f),
+        Radius = (0.5f, 1), Speed = (2, 5), Spread = (30, 95), Gravity = 6, Drag = 3,
+        Lifetime = (0.9f, 1.4f), Size = (0.35f, 0.55f),
         Spin = 400,
     });
 
     /// <summary>Builds an effect into a model, playing at once or waiting to be played.</summary>
-    public static ParticleEmitter Attach(SceneObject effect, Transform parent, Vector3 at = default, float scale = 1, bool playing = true)
+    public static ParticleEmitter Attach(
+        SceneObject effect, Transform parent, Vector3 at = default, float scale = 1, bool playing = true)
     {
         var copy = Template.Instantiate(effect, parent);
         (copy.Transform.LocalPosition, copy.Transform.LocalScale) = (at, new Vector3(scale));
@@ -120,7 +128,8 @@ public static class Effects
     private static ParticleStyle Bubbles(float rate, float radius) => Puffs(Venom, 0) with
     {
         Colors = [Venom, Venom.Shade(0.8f), Color.Hex(0xB45CE8)], Rate = rate, Radius = (radius / 4, radius),
-        Height = (0, 0.6f), Speed = (0.6f, 1.3f), Spread = (0, 15), Lifetime = (0.8f, 1.3f), Size = (0.22f, 0.45f), Drag = 0, Gravity = -0.6f,
+        Height = (0, 0.6f), Speed = (0.6f, 1.3f), Spread = (0, 15), Lifetime = (0.8f, 1.3f),
+        Size = (0.22f, 0.45f), Drag = 0, Gravity = -0.6f,
     };
 
     private static SceneObject InColor(string name, Color color, params ParticleStyle[] styles)

@@ -16,7 +16,8 @@ internal static class ParticleShapes
 
     public static Mesh Leaf => field ??= Flat([new(0, 0.6f, 0), new(0.3f, 0, 0.1f), new(0, -0.5f, 0), new(-0.3f, 0, 0.1f)]);
 
-    public static Mesh Paper => field ??= Flat([new(-0.3f, 0.5f, 0), new(0.3f, 0.5f, 0), new(0.3f, -0.5f, 0), new(-0.3f, -0.5f, 0)]);
+    public static Mesh Paper =>
+        field ??= Flat([new(-0.3f, 0.5f, 0), new(0.3f, 0.5f, 0), new(0.3f, -0.5f, 0), new(-0.3f, -0.5f, 0)]);
 
     /// <summary>A thin dart along z.</summary>
     public static Mesh Streak => field ??= Flat([new(0, 0, 0.4f), new(0.1f, 0, 0.2f), new(0, 0, -0.8f), new(-0.1f, 0, 0.2f)]);

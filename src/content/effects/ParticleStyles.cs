@@ -25,7 +25,7 @@ internal static class ParticleStyles
 
     /// <summary>Puffs that roll outwards along the ground.</summary>
     public static ParticleStyle GroundPuffs(Color color, int count, float reach) =>
-        Puffs(color, count) with { Spread = (78, 90), Radius = (reach * 0.3f, reach * 0.45f), Speed = (reach * 2.2f, reach * 3.2f) };
+        Puffs(color, count) with { Spread = (78, 90), Radius = (reach / 3, reach / 2), Speed = (reach * 2.2f, reach * 3.2f) };
 
     public static ParticleStyle Sparks(int count) => new()
     {
@@ -36,7 +36,8 @@ internal static class ParticleStyles
 
     public static ParticleStyle Stars(Color[] colors) => new()
     {
-        Shape = ParticleShapes.Star, Shading = Shading.Unlit, Facing = ParticleFacing.Camera, Colors = colors, SizeOverLife = Swell,
+        Shape = ParticleShapes.Star, Shading = Shading.Unlit, Facing = ParticleFacing.Camera,
+        Colors = colors, SizeOverLife = Swell,
         Lifetime = (0.5f, 0.9f), Size = (0.4f, 0.8f), Drag = 4, Spin = 120,
     };
 
@@ -64,13 +65,14 @@ internal static class ParticleStyles
 
     public static ParticleStyle Drops(Color color, int count) => Chips(color, count) with
     {
-        Shape = ParticleShapes.Drop, Shading = Shading.Glow, Colors = [color, Color.White], Spread = (8, 32), Radius = (0.2f, 0.6f),
+        Shape = ParticleShapes.Drop, Shading = Shading.Glow, Colors = [color, Color.White],
+        Spread = (8, 32), Radius = (0.2f, 0.6f),
     };
 
     public static ParticleStyle Confetti(int count) => new()
     {
         Shape = ParticleShapes.Paper, Shading = Shading.Unlit, Burst = count,
-        Colors = [Color.Hex(0xFF5D73), Color.Hex(0xFFD23F), Color.Hex(0x3EC9FF), Color.Hex(0x7BEA5B), Color.Hex(0xC77DFF), Color.White],
+        Colors = [Color.Hex(0xFF5D73), Color.Hex(0xFFD23F), Color.Hex(0x3EC9FF), Color.Hex(0x7BEA5B), Color.Hex(0xC77DFF)],
         Lifetime = (1.5f, 2.3f), Speed = (11, 22), Spread = (0, 42), Size = (0.32f, 0.5f), Gravity = 9, Drag = 3, Spin = 800,
     };
 

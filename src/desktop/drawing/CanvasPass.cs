@@ -16,7 +16,8 @@ internal sealed class CanvasPass(TextureCache textures)
         Rlgl.SetBlendMode(BlendMode.Alpha);
         program.Use(default);
         var worldToClip = camera is null ? default : new ViewVolume(camera).WorldToClip;
-        var pixelsToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var pixelsToClip =
+            Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         foreach (var batch in Canvas.DrawBatches(camera))
         {
             textures.Bind(batch.Texture);

@@ -1,6 +1,9 @@
 namespace Zandora.Desktop;
 
-/// <summary>The device's copies of meshes. One that has not been drawn for a while is freed, so old levels leave nothing behind.</summary>
+/// <summary>
+/// The device's copies of meshes. One that has not been drawn for a while is freed, so old levels leave nothing
+/// behind.
+/// </summary>
 internal sealed class MeshCache
 {
     private const int SweepInterval = 240;

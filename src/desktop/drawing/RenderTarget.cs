@@ -35,7 +35,9 @@ internal readonly record struct RenderTarget(uint Framebuffer, uint Texture, int
         Rlgl.ColorMask(true, true, true, !IsFlipped);
     }
 
-    /// <summary>Our front faces are clockwise, which the device calls back faces unless the picture or the model is mirrored.</summary>
+    /// <summary>
+    /// Our front faces are clockwise, which the device calls back faces unless the picture or the model is mirrored.
+    /// </summary>
     public void CullHiddenFaces(bool mirrored) => Rlgl.SetCullFace(mirrored == IsFlipped ? CullFront : CullBack);
 
     public void Release()

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Zandora.Desktop;
 
-/// <summary>Draws the depth of the shadow casters as the sun sees them, over just the part of the world that is in view.</summary>
+/// <summary>
+/// Draws the depth of the shadow casters as the sun sees them, over just the part of the world that is in view.
+/// </summary>
 internal sealed class ShadowPass(MeshCache meshes)
 {
     private const int Size = 1024;

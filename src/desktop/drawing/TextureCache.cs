@@ -8,7 +8,8 @@ internal sealed unsafe class TextureCache
     private readonly Dictionary<Texture, (Texture2D Copy, int Version)> copies = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<RenderTexture, RenderTarget> targets = new(ReferenceEqualityComparer.Instance);
 
-    public void Bind(Texture texture) => Rlgl.EnableTexture(texture is RenderTexture drawn ? TargetOf(drawn).Texture : CopyOf(texture));
+    public void Bind(Texture texture) =>
+        Rlgl.EnableTexture(texture is RenderTexture drawn ? TargetOf(drawn).Texture : CopyOf(texture));
 
     public RenderTarget TargetOf(RenderTexture texture)
     {

@@ -9,7 +9,7 @@ internal sealed class DesktopHost(GameWindow window)
     private const int MinimisedNapMs = 50;
 
     private volatile bool signalled;
-    private bool minimised, focused = true;
+    private bool minimised, pausedBefore, focused = true;
     private int frameRate;
 
     public void Run()
@@ -55,7 +55,10 @@ internal sealed class DesktopHost(GameWindow window)
 
         if (minimised != Raylib.IsWindowMinimized())
         {
-            Application.SetPaused(minimised = !minimised);
+            // Something else, such as a video, may have paused the game first, and then it stays paused.
+            minimised = !minimised;
+            pausedBefore = minimised ? Application.IsPaused : pausedBefore;
+            Application.SetPaused(minimised || pausedBefore);
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "Zandora");
         if (!Raylib.IsWindowReady())
         {
@@ -42,7 +43,8 @@ public sealed class GameWindow : IDisposable
         var target = RenderTarget.Create(Screen.Width, Screen.Height);
         painter.DrawFrame(target);
         void* pixels = Rlgl.ReadTexturePixels(target.Texture, target.Width, target.Height, Format);
-        var image = new Raylib_cs.Image { Data = pixels, Width = target.Width, Height = target.Height, Mipmaps = 1, Format = Format };
+        var image =
+            new Raylib_cs.Image { Data = pixels, Width = target.Width, Height = target.Height, Mipmaps = 1, Format = Format };
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         target.Release();

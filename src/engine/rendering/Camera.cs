@@ -37,7 +37,9 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.5f;
     public float FarClip { get; set; } = 1000;
 
-    /// <summary>Remembered for controllers that zoom it together with the field of view; the view is always perspective.</summary>
+    /// <summary>
+    /// Remembered for controllers that zoom it together with the field of view; the view is always perspective.
+    /// </summary>
     public float OrthographicSize { get; set; } = 5;
 
     /// <summary>Only remembered: no shading reads the scene's depth.</summary>

@@ -25,7 +25,8 @@ public class ParticleTests : RenderingFixture
     public void AStreamRunsUntilItsParentIsStoppedAndThenLivesOut()
     {
         var parent = Place(new ParticleEmitter { Style = Speck, PlayOnEnable = false }, Ahead);
-        var stream = Place(new ParticleEmitter { Style = Speck with { Rate = 20 }, PlayOnEnable = false }, Ahead, parent.SceneObject);
+        var stream =
+            Place(new ParticleEmitter { Style = Speck with { Rate = 20 }, PlayOnEnable = false }, Ahead, parent.SceneObject);
         Assert.False(stream.IsAlive);
 
         parent.Play();

@@ -3,7 +3,8 @@ namespace Zandora.Tests;
 /// <summary>A fresh run with a camera at the origin that looks along z through a 90 degree view, twice as wide as high.</summary>
 public abstract class RenderingFixture
 {
-    protected static readonly Mesh Triangle = new() { Vertices = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], Triangles = [0, 1, 2] };
+    protected static readonly Mesh Triangle =
+        new() { Vertices = [new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], Triangles = [0, 1, 2] };
 
     private readonly DrawList list = new();
 

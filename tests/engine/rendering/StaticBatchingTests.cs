@@ -47,7 +47,8 @@ public class StaticBatchingTests : RenderingFixture
         things[1].Material = new Material { Color = Color.Blue };
 
         Assert.Equal([0f, 1, 2], TipsDrawn());
-        Assert.Equal([Color.Red, Color.Blue, Color.White], Draw().Opaque.ToArray().OrderBy(Left).Select(item => item.Surface.Tint));
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.White], Draw().Opaque.ToArray().OrderBy(Left).Select(item => item.Surface.Tint));
     }
 
     private static IEnumerable<Vector3> Corners(DrawItem item) =>
@@ -56,5 +57,6 @@ public class StaticBatchingTests : RenderingFixture
     private static float Left(DrawItem item) => Corners(item).Min(corner => corner.X);
 
     /// <summary>Where the tip of each drawn triangle stands along x.</summary>
-    private float[] TipsDrawn() => [.. Draw().Opaque.ToArray().SelectMany(Corners).Where(at => at.Y > 0).Select(at => at.X).Order()];
+    private float[] TipsDrawn() =>
+        [.. Draw().Opaque.ToArray().SelectMany(Corners).Where(at => at.Y > 0).Select(at => at.X).Order()];
 }

@@ -9,7 +9,8 @@ internal static class EffectGalleries
         (stage.Spacing, stage.Seconds) = (8, 0.2f);
         SceneObject[] effects =
         [
-            Effects.Chips(Color.Hex(0xA8703F)), Effects.Leaves(Color.Hex(0x3F9B45)), Effects.Dust, Effects.Sparks, Effects.SpawnPuff,
+            Effects.Chips(Color.Hex(0xA8703F)), Effects.Leaves(Color.Hex(0x3F9B45)),
+            Effects.Dust, Effects.Sparks, Effects.SpawnPuff,
             Effects.DeathPuff, Effects.Splash, Effects.BigSplash, Effects.Pickup, Effects.StageBurst, Effects.CompletionBurst,
             Effects.SlamRing, Effects.Telegraph,
         ];

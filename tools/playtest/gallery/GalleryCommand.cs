@@ -16,7 +16,8 @@ internal static class GalleryCommand
         Argument<string> file = new("file") { Description = "The PNG to write" };
         Command command = new("gallery", "Saves a picture of a set of models.") { name, file };
         command.SetAction(parsed => Photograph(
-            galleries.GetValueOrDefault(parsed.GetRequiredValue(name)) ?? throw new StartupException($"The galleries are: {names}"),
+            galleries.GetValueOrDefault(parsed.GetRequiredValue(name))
+                ?? throw new StartupException($"The galleries are: {names}"),
             parsed.GetRequiredValue(file)));
         return command;
     }
@@ -30,7 +31,8 @@ internal static class GalleryCommand
         fill(stage);
         stage.Open();
         window.SavePng(file);
-        Console.WriteLine($"{file}: {window.LastDrawn.Opaque.ToArray().Sum(item => item.Mesh?.Triangles.Length ?? item.Count) / 3} triangles");
+        int corners = window.LastDrawn.Opaque.ToArray().Sum(item => item.Mesh?.Triangles.Length ?? item.Count);
+        Console.WriteLine($"{file}: {corners / 3} triangles");
         data.Delete(recursive: true);
     }
 }

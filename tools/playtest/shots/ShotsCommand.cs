@@ -9,7 +9,8 @@ internal static class ShotsCommand
     public static Command Create()
     {
         Argument<string> directory = new("directory") { Description = "Where the PNGs go" };
-        Argument<string> filter = new("filter") { Description = "Only the shots whose name contains this", DefaultValueFactory = _ => "" };
+        Argument<string> filter =
+            new("filter") { Description = "Only the shots whose name contains this", DefaultValueFactory = _ => "" };
         Command command = new("shots", "Saves pictures of the game's screens and places.") { directory, filter };
         command.SetAction(parsed => Tour(parsed.GetRequiredValue(directory), parsed.GetRequiredValue(filter)));
         return command;

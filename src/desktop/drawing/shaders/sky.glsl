@@ -1,4 +1,5 @@
-// Covers the screen at the far plane. The gradient runs up the screen; the stars are tiled over a cube that stays put in the world.
+// Covers the screen at the far plane. The gradient runs up the screen; the stars are tiled over a cube that stays
+// put in the world.
 VARYING vec3 gradient;
 VARYING vec3 ray;
 

@@ -16,6 +16,10 @@ VARYING vec4 grain;
 #endif
 
 #ifdef VERTEX
+// Three sets of waves that cross at odd angles, so that a pattern shows on any side of a planet.
+const mat3 RIPPLES = mat3(0.21, 0.12, -0.09, -0.11, 0.23, 0.17, 0.13, -0.16, 0.29);
+const vec3 DRIFT = vec3(0.07, -0.05, 0.06);
+
 void main()
 {
     mat3 axes = mat3(MODEL_TO_WORLD);
@@ -55,10 +59,10 @@ void main()
     shadowAt = (WORLD_TO_SHADOW * vec4(world + (facing * 1.3 + TO_SUN) * SHADOW_TEXEL, 1)).xyz;
 #endif
 #ifdef WATER
-    flow = vec4(world * mat3(0.21, 0.12, -0.09, -0.11, 0.23, 0.17, 0.13, -0.16, 0.29) + TIME * vec3(0.07, -0.05, 0.06), clearness);
+    flow = vec4(world * RIPPLES + TIME * DRIFT, clearness);
 #endif
 #ifdef LAVA
-    flow = vec4(world * mat3(0.27, 0.16, -0.12, -0.15, 0.3, 0.22, 0.17, -0.21, 0.33) + TIME * vec3(0.04, -0.03, 0.035), clearness);
+    flow = vec4(world * RIPPLES * 1.25 + TIME * DRIFT * 0.6, clearness);
 #endif
 #ifdef TEXTURED
     textureAt = uv;

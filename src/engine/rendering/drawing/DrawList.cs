@@ -82,7 +82,8 @@ public sealed class DrawList
     }
 
     // A shadow falls about as far from a thing as the thing is tall.
-    private bool Shades(Ball ball) => sunDirection is { } sun && View.Sees(ball with { Center = ball.Center + sun * ball.Radius });
+    private bool Shades(Ball ball) =>
+        sunDirection is { } sun && View.Sees(ball with { Center = ball.Center + sun * ball.Radius });
 
     private void Add(in DrawItem item)
     {

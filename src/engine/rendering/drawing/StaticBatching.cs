@@ -1,6 +1,8 @@
 namespace Zandora.Engine;
 
-/// <summary>Merges scenery into a few large meshes. Whatever the game later moves, recolours or hides still draws correctly.</summary>
+/// <summary>
+/// Merges scenery into a few large meshes. Whatever the game later moves, recolours or hides still draws correctly.
+/// </summary>
 public static class StaticBatching
 {
     // Small enough that batches out of view are still culled.

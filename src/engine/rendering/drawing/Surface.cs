@@ -1,7 +1,8 @@
 namespace Zandora.Engine;
 
 /// <summary>A material as it is drawn this frame, with a renderer's overrides laid over it.</summary>
-public readonly record struct Surface(Shading Shading, Color Tint, Color Emission, float Visibility, Texture? Texture, bool DoubleSided)
+public readonly record struct Surface(
+    Shading Shading, Color Tint, Color Emission, float Visibility, Texture? Texture, bool DoubleSided)
 {
     public bool IsBlended => Shading is Shading.Transparent or Shading.Additive || Tint.A < 1;
 

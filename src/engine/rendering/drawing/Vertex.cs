@@ -9,7 +9,8 @@ public readonly record struct Vertex(Vector3 Position, uint Color, Vector3 Norma
     /// <summary>A colour as four bytes, red in the lowest.</summary>
     public static uint Pack(Color color)
     {
-        var v = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var v =
+            Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return (uint)v.X | (uint)v.Y << 8 | (uint)v.Z << 16 | (uint)v.W << 24;
     }
 

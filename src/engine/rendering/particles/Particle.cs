@@ -68,15 +68,17 @@ internal readonly struct Particle
 
         var terminal = pull / style.Drag;
         float kept = MathF.Exp(-style.Drag * age);
-        return (start + terminal * age + (velocity - terminal) * ((1 - kept) / style.Drag), terminal + (velocity - terminal) * kept);
+        var excess = velocity - terminal;
+        return (start + terminal * age + excess * ((1 - kept) / style.Drag), terminal + excess * kept);
     }
 
-    private Matrix4x4 Turn(ParticleFacing facing, in ViewVolume view, in Matrix4x4 space, Vector3 heading, float turned) => facing switch
+    private Matrix4x4 Turn(
+        ParticleFacing facing, in ViewVolume view, in Matrix4x4 space, Vector3 heading, float by) => facing switch
     {
-        ParticleFacing.Camera => Matrix4x4.CreateRotationZ(turned) * Basis(view.Up, view.Forward),
-        ParticleFacing.Emitter => Matrix4x4.CreateRotationY(turned) * Basis(space.Y.AsVector3(), space.Z.AsVector3()),
+        ParticleFacing.Camera => Matrix4x4.CreateRotationZ(by) * Basis(view.Up, view.Forward),
+        ParticleFacing.Emitter => Matrix4x4.CreateRotationY(by) * Basis(space.Y.AsVector3(), space.Z.AsVector3()),
         ParticleFacing.Velocity => Basis(-view.Forward, Vector3.TransformNormal(heading, space)),
-        _ => Matrix4x4.CreateFromAxisAngle(axis, turned),
+        _ => Matrix4x4.CreateFromAxisAngle(axis, by),
     };
 
     private static Matrix4x4 Basis(Vector3 up, Vector3 forward)

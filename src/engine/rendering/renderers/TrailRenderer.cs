@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zandora.Engine;
 
-/// <summary>A streak that follows its transform and thins away. It is sampled when drawn, so it is free without a window.</summary>
+/// <summary>
+/// A streak that follows its transform and thins away. It is sampled when drawn, so it is free without a window.
+/// </summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
     private const float MinStep = 0.05f;
