@@ -55,8 +55,8 @@ public class DrawListTests : RenderingFixture
     public void OverridesAndOwnMaterialsLeaveTheSharedMaterialAlone()
     {
         var shared = new Material { Color = Color.Green };
-        var things = Enumerable.Range(
-            1, 3).Select(i => Place(new MeshRenderer { Mesh = Triangle, Material = shared }, new(0, 0, 10 * i)));
+        var things = Enumerable.Range(1, 3)
+            .Select(i => Place(new MeshRenderer { Mesh = Triangle, Material = shared }, new(0, 0, 10 * i)));
         var (block, all) = (new PropertyBlock(), things.ToArray());
         block.SetColor(Shader.Tint, Color.Red);
         all[0].SetPropertyBlock(block);
