@@ -22,10 +22,10 @@ internal static class PanelExt
     }
 
     /// <summary>An amount that the player gets; never more than it is.</summary>
-    public static string Gain(double amount) => MathExt.GetNumberWithSuffix(amount, rounding: MathExt.RoundingType.Down);
+    public static string Gain(double amount) => MathExt.GetNumberWithSuffix(amount, rounding: RoundingType.Down);
 
     /// <summary>An amount that the player pays; never less than it is.</summary>
-    public static string Price(double amount) => MathExt.GetNumberWithSuffix(amount, rounding: MathExt.RoundingType.Up);
+    public static string Price(double amount) => MathExt.GetNumberWithSuffix(amount, rounding: RoundingType.Up);
 
     public static string Icon(this ResourceInfo cost) => WorldPopups.Icon(cost.resourceData.spriteAsset);
 

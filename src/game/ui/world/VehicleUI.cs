@@ -1,3 +1,5 @@
+using Kalvex;
+
 namespace Zandora.Game;
 
 /// <summary>The travel button of a ship, with the fare.</summary>
@@ -37,7 +39,7 @@ public class VehicleUI : Component
 
     public virtual void UpdateProducts()
     {
-        requirements = vehicle.vehicleTravelData.travelCost;
+        requirements = vehicle.TravelData.travelCost;
         resourcesAvailable = requirements.IsAffordable();
     }
 

@@ -23,7 +23,7 @@ public abstract class RefineryPopup : Component
 
     protected void Close()
     {
-        GameManager.I.UnPause();
+        GameManager.I.Unpause();
         OnClosing();
         SceneObject.SetActive(false);
         SdkController.creatYsAD(false);

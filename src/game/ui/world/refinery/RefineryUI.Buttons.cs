@@ -199,7 +199,7 @@ public partial class RefineryUI
 
     private void RefreshTicketLabel()
     {
-        ticketLabel?.Text = $"<sprite=\"TicketOverlay\" index=0>x{Save.GameData.Tickets}";
+        ticketLabel?.Text = $"<sprite=\"TicketOverlay\" index=0>x{Save.GameData.rewardTickets}";
         ticketLabelObject?.SetActive(canUseTickets);
     }
 }

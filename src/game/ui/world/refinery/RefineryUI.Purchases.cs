@@ -1,3 +1,5 @@
+using Kalvex;
+
 namespace Zandora.Game;
 
 // What the buttons do.
