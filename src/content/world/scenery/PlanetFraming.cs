@@ -1,0 +1,22 @@
+namespace Zandora.Content;
+
+/// <summary>Backs a camera away from its parent until a ball there fits the window, whatever its shape.</summary>
+public sealed class PlanetFraming : Component
+{
+    /// <summary>Of the ball.</summary>
+    public float radius;
+
+    /// <summary>The camera's, from top to bottom, in degrees.</summary>
+    public float fieldOfView;
+
+    protected override void OnEnable() => Update();
+
+    protected override void Update()
+    {
+        float share = MathF.Min(0.8f, 1.12f * Screen.Width / Screen.Height);
+        float distance = radius / (share * MathF.Tan(fieldOfView / 2 * Maths.DegToRad));
+
+        // A little below the middle, to leave room for the title.
+        Transform.LocalPosition = Transform.LocalRotation * new Vector3(0, radius * 0.1f, -distance);
+    }
+}
