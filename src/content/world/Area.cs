@@ -59,7 +59,7 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
                 Spot spot = among[dice.Range(0, among.Length)];
                 Plot plot = Land.PlotAt(spot);
                 Vector3 offset = Quaternion.Euler(0, dice.Range(0f, 360f), 0) * Vector3.Forward * dice.Range(0.3f, 1.35f);
-                if (plot.Terrain.Style is TileStyle.Liquid or TileStyle.Deck || !Land.IsFree(plot.Root.Transform.TransformPoint(offset), room))
+                if (plot.Terrain.Style is not (TileStyle.Ground or TileStyle.Reef) || !Land.IsFree(plot.Root.Transform.TransformPoint(offset), room))
                     continue;
                 build(Place(spot, room, dice.Range(0f, 360f), new(offset.X, offset.Z)));
                 placed++;
@@ -69,11 +69,14 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
     }
 
     /// <summary>
-    /// Land that rises, nearest tiles first, as the construction marked on this area is paid for.
-    /// Of the given tiles it takes those that are still open water.
+    /// Land that rises, nearest tiles first, as a construction is paid for. Of the given tiles it takes those that are
+    /// still open water. The marker lies on this area's nearest free tile unless another is named.
     /// </summary>
-    public Area Expansion(int index, string name, Spot marker, IEnumerable<Spot> tiles, Terrain terrain)
+    public Area Expansion(int index, string name, IEnumerable<Spot> tiles, Terrain terrain, Spot? marker = null)
     {
+        Vector3 middle = tiles.Sum(spot => spot.Up);
+        marker ??= Spots.Where(spot => Land.PlotAt(spot) is var plot && plot.Terrain.Style != TileStyle.Wall
+            && Land.IsFree(plot.Root.Transform.Position, 0.8f)).MaxBy(spot => Vector3.Dot(spot.Up, middle))!;
         Plot[] plots = [.. tiles.Distinct()
             .Where(spot => Land.PlotAt(spot) is { Covers: null, Terrain.Style: TileStyle.Liquid })
             .OrderByDescending(spot => Vector3.Dot(spot.Up, marker.Up))
@@ -121,8 +124,8 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
             respawnDelay = new(respawnDelay ?? 0),
         });
 
-    /// <summary>A friend who walks home along a route once the cage is paid for, and lives there from then on.</summary>
-    public CustomPawnSpawner Captive(int index, PawnData kind, Spot cage, params Spot[] route)
+    /// <summary>A friend who walks home along a route once the cage is paid for, and leaves a token in it.</summary>
+    public Construction Captive(int index, PawnData kind, ResourceType token, Spot cage, params Spot[] route)
     {
         CustomPawnSpawner friend = Character(index, kind, cage, respawnDelay: 10);
         Transform lot = Lot(cage);
@@ -130,8 +133,14 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
         friend.lockedSpawnPoints = [lot];
         friend.destinationPath = [.. route.Select(spot => Land.Marker("Route", spot))];
         friend.spawnPoints = [friend.destinationPath[^1]];
-        Buildings.Cage(lot, index, Land.CostOf(index)).onComplete.action.Add(friend.Unlock);
-        return friend;
+        Construction bars = Buildings.Cage(lot, index, Land.CostOf(index));
+        bars.onComplete!.action.Add(friend.Unlock);
+
+        // A pile's record is kept apart from a construction's and a spawner's, so all three can share the index.
+        SceneObject gift = Piles.FriendToken(lot, index, token).SceneObject;
+        gift.SetActive(false);
+        bars.onCompleted.Add(() => gift.SetActive(true));
+        return bars;
     }
 
     /// <summary>A model that stands still and, given a radius, stops pawns.</summary>
