@@ -83,8 +83,11 @@ public sealed partial class TestGame
         Step();
     }
 
-    /// <summary>Walks straight to a building's marker, or to anything else itself.</summary>
-    public void WalkTo(Component target, float within = 0.6f, float timeout = 30f) =>
+    /// <summary>Walks straight to a building's marker.</summary>
+    public void WalkTo(Building building, float within = 0.6f, float timeout = 30f) =>
+        WalkTo(building.interactable.Transform.Position, within, timeout);
+
+    public void WalkTo(SceneMember target, float within = 0.6f, float timeout = 30f) =>
         WalkTo(target.Transform.Position, within, timeout);
 
     /// <summary>Walks straight at a point until it is near, or a pop-up has paused the game.</summary>

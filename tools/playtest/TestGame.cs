@@ -23,9 +23,6 @@ public sealed partial class TestGame : IDisposable
             File.WriteAllText(PathOf(name), text);
     }
 
-    /// <summary>The picture's size for runs that do not choose one.</summary>
-    public static (int Width, int Height) DefaultSize { get; set; } = (1280, 720);
-
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("zandora-").FullName;
 
     /// <summary>The calendar clock. It follows the frames; set it to let time pass between runs.</summary>
@@ -82,7 +79,8 @@ public sealed partial class TestGame : IDisposable
     public T Find<T>(Predicate<T>? matches = null) where T : class =>
         Scenes.FindAll<T>(includeInactive: true).Find(matches ?? (_ => true)) ?? throw new PlayException($"No such {typeof(T).Name}");
 
-    public Refinery Refinery(RefineryType type) => Find<Refinery>(refinery => refinery.refineryType == type);
+    public Refinery Refinery(RefineryType type) =>
+        Find<Refinery>(refinery => refinery.refineryData.refineryType == type);
 
     /// <summary>From now on, errors that contain this text do not fail the run.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
@@ -179,7 +177,7 @@ public sealed partial class TestGame : IDisposable
 
     private void Prepare()
     {
-        (int width, int height) = setup.Size ?? DefaultSize;
+        (int width, int height) = setup.Size;
         LaunchOptions options = new(DataDirectory) { Width = width, Height = height, Seed = setup.Seed, WallClock = () => Now };
         ZandoraApp.Prepare(options, GameConfig.WithOverlay(setup.Config));
         Log.Sink = Record;

@@ -17,9 +17,7 @@ public sealed record TestSetup
 
     public int Seed { get; init; } = 1;
     public int FramesPerSecond { get; init; } = 60;
-
-    /// <summary>The size of the picture; by default it stays as it is.</summary>
-    public (int Width, int Height)? Size { get; init; }
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
 
     /// <summary>The same setup with a game file that puts the player on a level.</summary>
     public TestSetup OnLevel(int levelIndex)

@@ -228,7 +228,7 @@ public partial class GameManager : Component
         if (GameUI.I.LoadingScreen != null)
             yield return GameUI.I.LoadingScreen.FadeOutOfGameSequence();
 
-        SoundManager.I.AudioListener(SoundManager.ListenerConfiguration.System);
+        SoundManager.I.AudioListener(ListenerConfiguration.System);
         SoundSourcePooler.I.ResetSourcePool();
         PoolManager.CleanPools();
         PoolManager.ResetPools();

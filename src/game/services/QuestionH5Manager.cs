@@ -3,7 +3,8 @@ namespace Zandora.Game;
 /// <summary>Opens the channel's survey at each start of play until it is completed, and rewards that once.</summary>
 public class QuestionH5Manager : Component
 {
-    private const int Reward = 200;
+    /// <summary>How much Wood, and how much Rock, completing it pays.</summary>
+    public const int Reward = 200;
 
     /// <summary>Closes the reward panel.</summary>
     public Button closeButton = null!;

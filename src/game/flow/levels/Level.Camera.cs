@@ -73,10 +73,10 @@ public partial class Level
     // The camera leans between two orientations as the joystick moves.
     private void PlaceGameplayCamera(Transform camera, float deltaTime)
     {
-        var movement = Player.Mounted ? Player.CurrentMountable!.Movement.MovementData : Player.Movement.MovementData;
+        var movement = Player.Mounted ? Player.CurrentMountable.movement.MovementData : Player.movement.MovementData;
         CameraManager.I.WorldCamera.FogDistanceMultiplier = movement.fogDistanceMultiplier;
 
-        Vector3 joystick = Player.Movement.InputDirection;
+        Vector3 joystick = Player.movement.InputDirection;
         float blend = movement.cameraOffsetSpeed * deltaTime;
         float x = cameraOffsetTimeX = Maths.Lerp(cameraOffsetTimeX, (joystick.X + 1f) / 2f, blend);
         float y = cameraOffsetTimeY = Maths.Lerp(cameraOffsetTimeY, (joystick.Z + 1f) / 2f, blend);
@@ -84,11 +84,11 @@ public partial class Level
         Orientation down = movement.cameraOrientationDown;
         Orientation up = movement.cameraOrientationUp;
         camera.LocalPosition = new Vector3(
-            Maths.Lerp(down.offset.X, up.offset.X + CustomCameraOffset.X, x),
-            Maths.Lerp(down.offset.Y, up.offset.Y + CustomCameraOffset.Y, y) + planet.radius,
-            Maths.Lerp(down.offset.Z, up.offset.Z, y));
+            Maths.Lerp(down.Offset.X, up.Offset.X + CustomCameraOffset.X, x),
+            Maths.Lerp(down.Offset.Y, up.Offset.Y + CustomCameraOffset.Y, y) + planet.radius,
+            Maths.Lerp(down.Offset.Z, up.Offset.Z, y));
         camera.LocalRotation = Quaternion.Euler(
-            Maths.Lerp(down.rotation.X, up.rotation.X, y), Maths.Lerp(down.rotation.Y, up.rotation.Y, x), 0f);
+            Maths.Lerp(down.Angles.X, up.Angles.X, y), Maths.Lerp(down.Angles.Y, up.Angles.Y, x), 0f);
     }
 
     private void TurnCameraPivot(float deltaTime)
@@ -103,7 +103,7 @@ public partial class Level
         {
             cameraPivot.Rotation = Upright(up);
         }
-        else if (Player.Movement.MoveVelocity != Vector3.Zero)
+        else if (Player.movement.MoveVelocity != Vector3.Zero)
         {
             cameraPivot.Rotation = Quaternion.AngleAxis(cameraRotationOffset, up) * Quaternion.LookRotation(forward, up);
         }

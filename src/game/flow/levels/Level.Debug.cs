@@ -9,7 +9,7 @@ public partial class Level
         foreach (Construction construction in ConstructionsLastFirst())
         {
             SaveData.UnlockConstruction(construction.ElementIndex, false);
-            SaveData.SetConstructionData(construction.ElementIndex, construction.StageCount, [], false);
+            SaveData.SetConstructionData(construction.ElementIndex, construction.stageRequirements.Length, [], false);
             SaveData.CompleteConstruction(construction.ElementIndex, false);
         }
 
@@ -24,7 +24,7 @@ public partial class Level
         foreach (Construction construction in ConstructionsLastFirst().Where(IsNext))
         {
             any = true;
-            for (int stage = construction.CurrentStage; stage < construction.StageCount; stage++)
+            for (int stage = construction.CurrentStage; stage < construction.stageRequirements.Length; stage++)
                 construction.CompleteStage();
         }
 

@@ -15,7 +15,7 @@ public partial class Level
     {
         foreach ((RefineryType type, List<Refinery> refineries) in levelRefineries)
         {
-            foreach (ProductInfo product in refineries[0].CurrentProducts.products)
+            foreach (ProductInfo product in refineries[0].refineryData.GetProductsCurrent() ?? [])
             {
                 ResourceData? resource = product.productData.resourceData;
                 if (resource != null && resource.type == productResourceType)
@@ -42,7 +42,7 @@ public partial class Level
                 (nearest, nearestDistance) = (pawn, distance);
         }
 
-        return nearestDistance <= npc.BehaviourData.visibilityRangeSqr ? nearest : null;
+        return nearestDistance <= npc.PawnData.behaviourData.visibilityRangeSqr ? nearest : null;
     }
 
     public List<(Pawn Pawn, float SquaredDistance)> GetNearbyEnemies(NPC npc) => InSightOf(npc, pawn => pawn.Gang != npc.Gang);
@@ -58,7 +58,7 @@ public partial class Level
         {
             Pawn pawn = activePawns[i];
             float distance = SquaredDistance(pawn, npc);
-            if (counts(pawn) && !IsLocked(pawn) && distance <= npc.BehaviourData.visibilityRangeSqr)
+            if (counts(pawn) && !IsLocked(pawn) && distance <= npc.PawnData.behaviourData.visibilityRangeSqr)
                 found.Add((pawn, distance));
         }
 

@@ -236,7 +236,7 @@ public partial class Level : Component
             if (holder.Get<Resource>() is { } node)
                 Register(levelResources, node.resourceData.type, node);
             if (holder.Get<Refinery>() is { } refinery)
-                Register(levelRefineries, refinery.refineryType, refinery);
+                Register(levelRefineries, refinery.refineryData.refineryType, refinery);
         }
 
         levelElements = [.. levelElements.OrderByDescending(element => element.ExecutionOrder)];

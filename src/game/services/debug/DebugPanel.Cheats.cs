@@ -39,7 +39,7 @@ public partial class DebugPanel
             if (owned != null && Assets.GetToolData(type, owned.level + 1) is { } better)
             {
                 Save.ItemData.UnlockTool(better, true, false);
-                LiveLevel.Player.Inventory.SetTool(better);
+                LiveLevel.Player.inventory.SetTool(better);
             }
         }
 
@@ -54,7 +54,7 @@ public partial class DebugPanel
             if (Assets.GetArmorData(type, level) is { } better)
             {
                 Save.ItemData.UnlockArmor(better, true, false);
-                LiveLevel.Player.Inventory.SetArmor(better);
+                LiveLevel.Player.inventory.SetArmor(better);
             }
         }
 
@@ -68,9 +68,9 @@ public partial class DebugPanel
             return;
 
         if (godModeEnabled)
-            LiveLevel.Player.Health.SetHealth(float.MaxValue, AttackType.None, null, true);
+            LiveLevel.Player.health.SetHealth(float.MaxValue, AttackType.None, null, true);
         else
-            LiveLevel.Player.Health.SetFullHealth();
+            LiveLevel.Player.health.SetFullHealth();
     }
 
     public void AddResources()

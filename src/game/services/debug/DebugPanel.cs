@@ -186,8 +186,9 @@ public partial class DebugPanel : Component
     private static void WalkByArrowKeys()
     {
         Vector3 direction = new(Held(Key.Right) - Held(Key.Left), 0f, Held(Key.Up) - Held(Key.Down));
-        if (direction != Vector3.Zero && LiveLevel != null && ControlsManager.I.ControlsEnabled && LiveLevel.Player != null)
-            LiveLevel.Player.Movement.MoveInDirectionRelativeToPoint(direction, CameraManager.I.WorldCameraPosition, 1f, false);
+        Level level = LiveLevel;
+        if (direction != Vector3.Zero && level != null && ControlsManager.I.Enabled && level.Player != null)
+            level.Player.movement.MoveInDirectionRelativeToPoint(direction, CameraManager.I.WorldCameraPosition, 1f, false);
 
         static int Held(Key key) => Input.KeyHeld(key) ? 1 : 0;
     }

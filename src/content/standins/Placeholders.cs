@@ -1,0 +1,52 @@
+namespace Zandora.Content;
+
+/// <summary>What the stand-ins draw where a phone would show an ad or a web page: plain on purpose.</summary>
+public static class Placeholders
+{
+    private const int AdOrder = 90;
+    private const int PageOrder = 1000;
+
+    private static readonly Color Slate = Color.Hex(0x39405C);
+
+    public static SceneObject Banner()
+    {
+        SceneObject root = OwnCanvas("Banner", AdOrder);
+        Advert(root.Area("Ad", 480, 60).Pinned(Anchor.Bottom), "横幅广告");
+        root.KeepAcrossScenes();
+        return root;
+    }
+
+    public static SceneObject NativeAd(UiRect slot) => Advert(slot.Area("NativeAd"), "原生广告");
+
+    /// <summary>A card over the whole game. <paramref name="answer"/> hears whether it was accepted or closed.</summary>
+    public static (SceneObject Root, Label Countdown) Card(Page page, Action<bool> answer)
+    {
+        SceneObject root = OwnCanvas(page.Name, PageOrder);
+        root.Backdrop();
+        Image card = root.Card("Card", 600, 400, Slate);
+        card.Caption("Title", page.Title, Theme.TitleSize).At(0, 130).Sized(440, 70);
+        card.Paragraph("Text", page.Text, 520, 90).At(0, 35).Color = Theme.Text;
+        card.CloseButton("PageClose", () => answer(false));
+        Label countdown = card.Caption("Countdown", $"{page.Seconds}", 96, Theme.Gold).At(0, -90).Sized(200, 130);
+        if (page.Confirm != null)
+            card.TextButton("PageConfirm", page.Confirm, 240, 88, Theme.Green, () => answer(true)).At(0, -100);
+
+        root.KeepAcrossScenes();
+        return (root, countdown);
+    }
+
+    private static SceneObject OwnCanvas(string name, int order)
+    {
+        SceneObject root = new(name);
+        root.Add<UiRect>();
+        root.Add(new Canvas { SortingOrder = order });
+        return root;
+    }
+
+    private static SceneObject Advert(UiRect area, string caption)
+    {
+        area.With(new Image { Color = Slate });
+        area.Caption("Text", caption, Theme.SmallSize);
+        return area.SceneObject;
+    }
+}
