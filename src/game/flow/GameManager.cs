@@ -1,3 +1,5 @@
+using Kalvex.Vibrations;
+
 namespace Zandora.Game;
 
 /// <summary>Boots the game scene and owns the top-level state: what is shown, the pause and the boosts.</summary>

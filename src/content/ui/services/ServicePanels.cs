@@ -26,8 +26,8 @@ public static partial class ServicePanels
         return root.Add(sdk);
     }
 
-    /// <summary>The overlay before a timed ad. Its animator raises the event "Hidden" once it has faded away.</summary>
-    public static AdBreak AdBreak(Transform parent, Action? onHidden = null)
+    /// <summary>The overlay before a timed ad. Once it has faded away it tells the heads-up display to time the next.</summary>
+    public static AdBreak AdBreak(Transform parent)
     {
         UiRect root = parent.Area("AdBreak").Inactive();
         root.With(new CanvasGroup());
@@ -39,8 +39,9 @@ public static partial class ServicePanels
         window.Paragraph("Text", "伸个懒腰，马上回来！", 460, 50).At(0, -30);
         window.TextButton("AdBreakClose", "继续游戏", 260, 88, Theme.Green, adBreak.FallbackCloseButton).At(0, -120);
 
-        root.With(new AnimatorEventHandler()).AddEvent("Hidden", onHidden ?? (() => GameUI.I.GameplayScreen.AdBreakHidden()));
         adBreak.animator = root.Animated(AdBreakController);
+        root.With(new AnimatorEventHandler { animator = adBreak.animator })
+            .AddCustomEvent("Hidden", () => GameUI.I.GameplayScreen.AdBreakHidden());
         return adBreak;
     }
 

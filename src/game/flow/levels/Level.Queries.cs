@@ -5,7 +5,7 @@ public partial class Level
 {
     public Resource? GetClosestResource(Vector3 worldPoint, ResourceType resourceType, bool onlyGatherable) =>
         Closest(levelResources.GetValueOrDefault(resourceType), worldPoint,
-            onlyGatherable ? static node => node.CurrentHealth > 0 : null);
+            onlyGatherable ? static node => node.healthCurrent > 0 : null);
 
     public Refinery? GetClosestRefinery(Vector3 worldPoint, RefineryType refineryType) =>
         Closest(levelRefineries.GetValueOrDefault(refineryType), worldPoint, null);

@@ -1,3 +1,5 @@
+using Kalvex.Vibrations;
+
 namespace Zandora.Game;
 
 public static partial class Save
