@@ -47,12 +47,12 @@ public static class Piles
 
     public static Pickup SourceCore(Transform parent, int index) => Treasure(parent, index, ResourceType.SourceCore);
 
-    /// <summary>A freed friend's token of thanks. Like any heap of goods it comes back, but only with the next load.</summary>
+    /// <summary>A freed friend's token of thanks. Only keys, cores and tools clear a pile, so this one marks its own record.</summary>
     public static Pickup FriendToken(Transform parent, int index, ResourceType friend)
     {
         var pile = Treasure(parent, index, friend);
-        pile.completable = false;
         pile.InvokeTime = int.MaxValue;
+        pile.onPickup.Add(() => pile.Level.SaveData.SetPickupData(index, pile.Pickups, true));
         return pile;
     }
 

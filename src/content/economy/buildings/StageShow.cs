@@ -17,7 +17,7 @@ public enum Rise
 /// Poses what a construction builds, wherever in the level that is. The construction's animator drives it.
 /// The groups of objects are shared out over however many stages the level's table gives the construction.
 /// </summary>
-public sealed class StageShow : Component
+public sealed class StageShow : LevelElement
 {
     private sealed class Piece(SceneObject target, Rise rise, int group, float lag)
     {
@@ -114,10 +114,18 @@ public sealed class StageShow : Component
         Posed?.Invoke(Maths.Clamp01(stages / count));
     }
 
-    protected override void OnEnable() => TellAnimator();
+    // The construction is initialised just before this, and only then has its real stages.
+    public override void Initialize(Level level)
+    {
+        base.Initialize(level);
+        TellAnimator();
+    }
 
-    // Only by now has the level given the construction its real stages.
-    protected override void OnStart() => TellAnimator();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        TellAnimator();
+    }
 
     private static void Pose(Piece piece, float built)
     {
