@@ -1,0 +1,136 @@
+using static Zandora.Game.ResourceType;
+
+namespace Zandora.Tests;
+
+public class RefineryTests
+{
+    private const string Sawmill = """
+        {"remoteRefineries":[{"k":"Wood","t":[
+            {"pk":"Plank","c":1,"r":[{"k":"Wood","c":2}],"ad":{"k":"Plank","c":9},"ssm":0.25},
+            {"pk":"Plank","c":2,"r":[{"k":"Wood","c":5}]},
+            {"pk":"Plank","c":3,"r":[{"k":"Wood","c":7}],"ad":{"k":"Coin","c":1},"ssm":2}]}]}
+        """;
+
+    [Fact]
+    public void TiersComeFromTheRemoteTableAndTheLastOneRepeats()
+    {
+        using var game = Open(RefineryType.Wood);
+        var kind = game.Find<Refinery>().RefineryData;
+
+        Assert.Equal([1, 2, 3, 3], Enumerable.Range(0, 4).Select(tier => kind.GetProducts(tier)![0].amount));
+        Assert.Equal(7, kind.GetRequirements(9)![0].resources[0].amount);
+        Assert.Equal((9, 0.25f), (kind.GetProductsForAd(2)![0].amount, kind.GetMissingResourceMultiplierForAd(2)));
+    }
+
+    [Fact]
+    public void APurchaseIsQueuedAtItsTierAndRaisesThePrice()
+    {
+        using var game = Open(RefineryType.Wood, owning: (Wood, 7));
+        StepUp(game);
+
+        game.Press("BuyMax");
+        Assert.Equal((1, 0), (game.Owned(Wood), game.Owned(Plank)));
+        game.RunUntil(() => game.Owned(Plank) == 3);
+        game.Run(2);
+        Assert.Equal(3, game.Owned(Plank));
+
+        Save.ItemData.AddResource(Wood, 4, true);
+        game.Press("BuyOne");
+        game.RunUntil(() => game.Owned(Plank) == 5);
+        Assert.Equal(0, game.Owned(Wood));
+    }
+
+    [Fact]
+    public void TheQueueAdvancesWhileAwayButNotForAMerePause()
+    {
+        using var game = Open(RefineryType.Wood, owning: (Wood, 100));
+        StepUp(game);
+        game.Press("BuyMax");
+        game.RunUntil(() => game.Find<Refinery>().AmountQueued == 50);
+
+        GameManager.I.Pause();
+        GameManager.I.Unpause();
+        Assert.Equal(0, game.Owned(Plank));
+
+        GameManager.I.Pause();
+        game.Now = game.Now.AddSeconds(4.5 * game.Find<Refinery>().RefineryData.refiningDuration);
+        GameManager.I.Unpause();
+        GameManager.I.Pause();
+        GameManager.I.Unpause();
+        Assert.Equal((4, 46), (game.Owned(Plank), game.Find<Refinery>().AmountQueued));
+
+        game.Restart(secondsAway: 3600);
+        Assert.Equal((50, 0), (game.Owned(Plank), game.Find<Refinery>().AmountQueued));
+    }
+
+    [Fact]
+    public void APurchaseStillInTheAirSurvivesAQuit()
+    {
+        using var game = Open(RefineryType.Wood, owning: (Wood, 2));
+        StepUp(game);
+        game.Press("BuyOne");
+        Assert.Equal((0, 0), (game.Owned(Wood), game.Find<Refinery>().AmountQueued));
+
+        game.Restart();
+        game.Run(3);
+
+        Assert.Equal((1, 1), (game.Owned(Plank), game.Find<Refinery>().RefineryData.CurrentTier));
+    }
+
+    [Fact]
+    public void AnOutputPileKeepsItsGoodsOverAReloadAndGivesThemOnce()
+    {
+        using var game = Open(RefineryType.Wood, outputPile: true, owning: (Wood, 20));
+        StepUp(game);
+        game.Press("BuyMax");
+        game.RunUntil(() => game.Find<Pickup>().Pickups.Sum(entry => entry.pickupAmount) == 4);
+        game.Restart(secondsAway: 3600);
+        game.Restart();
+        Assert.Equal(0, game.Owned(Plank));
+
+        game.WalkTo(game.Find<Pickup>());
+        game.Run(70);
+        Assert.Equal(10, game.Owned(Plank));
+
+        game.Restart();
+        Assert.True(game.Find<Pickup>().Empty);
+    }
+
+    [Theory]
+    [InlineData(RefineryType.Axe, ToolType.Axe, new[] { 1, 2 })]
+    [InlineData(RefineryType.Sword, ToolType.Sword, new[] { 0, 1, 2 })]
+    public void ASmithSellsEachLevelInTurn(RefineryType smith, ToolType tool, int[] levels)
+    {
+        using var game = Open(smith, owning: [.. ResourceKinds.All.Select(kind => (kind.Type, 999))]);
+        var refinery = game.Find<Refinery>();
+
+        foreach (int level in levels)
+        {
+            refinery.Refine(game.Player, refinery.RefineryData.GetRequirementsCurrent()![0].resources, 1);
+            game.Run(4);
+            Assert.Equal(level, game.Player.inventory.Tools[tool].ToolData.level);
+        }
+    }
+
+    [Fact]
+    public void ARefineryWorksOnlyOnceItIsBuilt()
+    {
+        using var game = Yard.Play(
+            yard => Buildings.Refinery(yard.At(0, 8), RefineryType.Wood, 0, [ResourceKinds.Cost((Rock, 3))]), (Wood, 30));
+        StepUp(game);
+        game.Run(1);
+        Assert.Null(game.Reachable("BuyOne"));
+
+        Save.ItemData.AddResource(Rock, 3, true);
+        game.Press("BuyOne", timeout: 8);
+
+        game.RunUntil(() => game.Owned(Plank) > 0);
+    }
+
+    private static TestGame Open(RefineryType type, bool outputPile = false, params (ResourceType, int)[] owning) => Yard.Play(
+        new TestSetup { Config = Yard.Remote("remoteRefineries", Sawmill) },
+        yard => Buildings.Refinery(yard.At(0, 8), type, 0, null, maxTier: 3, outputPile),
+        owning);
+
+    private static void StepUp(TestGame game) => game.WalkTo(game.Find<Refinery>().interactable.Transform);
+}
