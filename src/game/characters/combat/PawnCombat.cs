@@ -1,3 +1,5 @@
+using Kalvex;
+
 using System.Globalization;
 
 namespace Zandora.Game;
@@ -64,7 +66,7 @@ public class PawnCombat : PawnComponent
         if (byPlayer)
         {
             damage *= GameManager.I.openDoubleAttack ? 2f : 1f;
-            Haptics.Vibrate(HapticTypes.HeavyImpact, false);
+            Vibration.Vibrate(HapticTypes.HeavyImpact, false);
         }
 
         Pawn.health.SetHealth(Pawn.health.HealthCurrent - damage, attackType, attacker, false);

@@ -48,7 +48,7 @@ public class PawnHealth : PawnComponent
 
     public void SetHealth(float amount, AttackType attackType, Pawn? attacker, bool updateFull)
     {
-        if (DebugManager.godModeEnabled && PawnData.IsPlayer)
+        if (DebugPanel.godModeEnabled && PawnData.IsPlayer)
         {
             healthCurrent = healthFull = float.MaxValue;
             return;

@@ -46,7 +46,7 @@ internal static class Loot
         : WorldPopups.Gain(amount);
 
     private static void Throw(ProductData product, int visuals, NPC victim, Pawn killer) =>
-        new PickupFlight(product.pickup, victim.Planet, victim.Transform).Launch(
+        new PickupFlight(product.pickup!, victim.Planet, victim.Transform).Launch(
             victim.Skin.centerPoint.Position, killer.Skin.centerPoint, () =>
             {
                 if (product.resourceData != null)

@@ -9,7 +9,7 @@ public class PlayerMovement : PawnMovement
     private float sharkActivationTime;
 
     /// <summary>Whether this level's shark is after the player at all.</summary>
-    public bool SharkHunts => Pawn.Level.SharkEnabled && Pawn.Level.Shark != null && !DebugManager.godModeEnabled;
+    public bool SharkHunts => Pawn.Level.SharkEnabled && Pawn.Level.Shark != null && !DebugPanel.godModeEnabled;
 
     public override void SetMovementType(MovementType type, bool force)
     {

@@ -62,8 +62,8 @@ public class RocketLauncher : Component
     private void WatchPlayer()
     {
         var camera = CameraManager.I.WorldCamera;
-        var current = camera.currentCameraState.virtualCamera.Transform;
-        var watcher = camera.cameraStates.GetCameraState(GameState.LevelComplete)!.virtualCamera;
+        var current = camera.currentCameraState.camera.Transform;
+        var watcher = camera.cameraStates.GetCameraState(GameState.LevelComplete)!.camera;
         watcher.Transform.Position = current.Position;
         watcher.Transform.Rotation = current.Rotation;
         watcher.lookAt = player.Skin.Transform;

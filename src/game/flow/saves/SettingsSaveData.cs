@@ -1,4 +1,4 @@
-using Kalvex.Vibrations;
+using Kalvex;
 
 namespace Zandora.Game;
 

@@ -18,7 +18,7 @@ public abstract class InventoryPanelItem : HudElement
 
     public void Initialize()
     {
-        playerInventory = (PlayerInventory)LevelManager.I.CurrentLevel!.Player.Inventory;
+        playerInventory = (PlayerInventory)LevelManager.I.CurrentLevel!.Player.inventory;
         Refresh(ToolType.None);
     }
 

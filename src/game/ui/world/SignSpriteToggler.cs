@@ -20,7 +20,7 @@ public class SignSpriteToggler : LevelElement
 
     public override void OnUpdate(float deltaTime)
     {
-        float squared = Vector3.DistanceSquared(cachedTransform.Position, CameraManager.I.CachedWorldCameraPosition);
+        float squared = Vector3.DistanceSquared(cachedTransform.Position, CameraManager.I.WorldCameraPosition);
         spriteRenderer.Color = spriteRenderer.Color with { A = Maths.InverseLerp(maxDistance, minDistance, squared) };
         spriteRenderer.Enabled = squared < maxDistance;
     }

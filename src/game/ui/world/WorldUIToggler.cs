@@ -28,7 +28,7 @@ public class WorldUIToggler : LevelElement
 
     public override void OnUpdate(float deltaTime)
     {
-        float squared = Vector3.DistanceSquared(cachedTransform.Position, cameraManager.CachedWorldCameraPosition);
+        float squared = Vector3.DistanceSquared(cachedTransform.Position, cameraManager.WorldCameraPosition);
         canvas.Enabled = squared < maxDistance;
         if (canvas.Enabled)
         {

@@ -5,7 +5,7 @@ public class IdleBehaviour : PawnBehaviour
 {
     public override void OnLateUpdate(float deltaTime)
     {
-        if (GameManager.I.GameState != GameState.Gameplay)
+        if (GameManager.I.currentGameState != GameState.Gameplay)
         {
             return;
         }
