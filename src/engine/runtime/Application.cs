@@ -19,6 +19,9 @@ public static class Application
 
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Only notes the address: the game stays off the network, and a desktop has no app store.</summary>
+    public static void OpenUrl(string address) => Log.Info($"Asked to open {address}");
+
     /// <summary>Tells the components; whoever pauses the application decides what stops.</summary>
     public static void SetPaused(bool paused)
     {

@@ -6,6 +6,9 @@ public sealed record PeloraConfig(string ApplicationKey);
 /// <summary>Starts the publisher SDK, and names the game's offers.</summary>
 public static class PeloraApp
 {
+    /// <summary>The name that the store knows the game by.</summary>
+    public const string Identifier = "lo.zandora";
+
     public const string NoAdsOffer = "lo.zandora.noads";
     public const string TicketOffer = "lo.zandora.tickets";
     public const string StarterOffer = "lo.zandora.starter";

@@ -18,7 +18,7 @@ public sealed class RateUsScreen : GameScreen
     public void RateButton()
     {
         Click();
-        Application.OpenUrl($"market://details?id={Application.Identifier}");
+        Application.OpenUrl($"market://details?id={PeloraApp.Identifier}");
         Leave(AnimHash.CLOSE_THANK_YOU, before: 0.25f, after: 1.7f);
     }
 
