@@ -62,7 +62,7 @@ public class RocketLauncher : Component
     private void WatchPlayer()
     {
         var camera = CameraManager.I.WorldCamera;
-        var current = camera.currentCameraState.camera.Transform;
+        var current = camera.currentCameraState!.camera.Transform;
         var watcher = camera.cameraStates.GetCameraState(GameState.LevelComplete)!.camera;
         watcher.Transform.Position = current.Position;
         watcher.Transform.Rotation = current.Rotation;
