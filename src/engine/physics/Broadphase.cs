@@ -3,14 +3,14 @@ using Jitter2.LinearMath;
 
 namespace Zandora.Engine;
 
-/// <summary>Finds the colliders near a box. Only colliders that changed since the last search cost anything to keep up.</summary>
+/// <summary>Finds the colliders in a region. Only colliders that changed since the last search cost anything to keep up.</summary>
 internal sealed class Broadphase
 {
     /// <summary>Slack around a collider that has moved, so that it is not filed anew at every step.</summary>
     private const float MovingMargin = 0.6f;
 
     private readonly DynamicTree tree = new(static (_, _) => false);
-    private readonly List<IDynamicTreeProxy> found = [];
+    private readonly Stack<int> waiting = [];
     private readonly List<Collider> changed = [];
 
     public void MarkChanged(Collider collider)
@@ -22,31 +22,50 @@ internal sealed class Broadphase
         }
     }
 
-    /// <summary>Lists the colliders of the given layers whose bounds touch a box, oldest first.</summary>
-    public void Find(Vector3 min, Vector3 max, int layers, bool withTriggers, List<Collider> results)
+    /// <summary>Lists the colliders of the given layers whose bounds reach into a region, oldest first.</summary>
+    public void Find<T>(in T region, int layers, bool withTriggers, List<Collider> results) where T : struct, IRegion
     {
         FileChanges();
         results.Clear();
-        found.Clear();
-        tree.Query(found, new JBoundingBox(min, max));
-        foreach (var proxy in found)
+        var nodes = tree.Nodes;
+        if (tree.Root != DynamicTree.NullNode)
         {
-            var collider = ((Entry)proxy).Collider;
-            if ((layers & (1 << collider.SceneObject.Layer)) != 0 && (withTriggers || !collider.IsTrigger)
-                && collider.Shape.BoundsTouch(min, max))
-            {
-                int at = results.Count;
-                while (at > 0 && results[at - 1].Order > collider.Order)
-                {
-                    at--;
-                }
+            waiting.Push(tree.Root);
+        }
 
-                results.Insert(at, collider);
+        while (waiting.TryPop(out int index))
+        {
+            ref readonly var node = ref nodes[index];
+            if (!region.Touches(node.ExpandedBox.Min, node.ExpandedBox.Max))
+            {
+                continue;
+            }
+
+            if (node.Proxy is not Entry { Collider: var collider })
+            {
+                waiting.Push(node.Left);
+                waiting.Push(node.Right);
+            }
+            else if ((layers & (1 << collider.SceneObject.Layer)) != 0 && (withTriggers || !collider.IsTrigger)
+                && region.Touches(collider.Shape.Min, collider.Shape.Max))
+            {
+                InsertInOrder(results, collider);
             }
         }
     }
 
-    public void FileChanges()
+    private static void InsertInOrder(List<Collider> results, Collider collider)
+    {
+        int at = results.Count;
+        while (at > 0 && results[at - 1].Order > collider.Order)
+        {
+            at--;
+        }
+
+        results.Insert(at, collider);
+    }
+
+    private void FileChanges()
     {
         foreach (var collider in changed)
         {

@@ -49,13 +49,6 @@ public abstract class Collider : Component, ITransformWatcher
 
     void ITransformWatcher.OnTransformChanged() => Invalidate();
 
-    /// <summary>Casts a ray against this collider alone.</summary>
-    public bool Raycast(Ray ray, out RayHit hit, float distance)
-    {
-        hit = default;
-        return IsLive && Physics.Cast(this, ray.Origin, 0, ray.Direction.Normalized, distance, out hit);
-    }
-
     /// <summary>Whether the two may touch at all: they are parts of different bodies and not told to ignore each other.</summary>
     internal bool MayTouch(Collider other) =>
         !ReferenceEquals(Body, other.Body) && (Ignored is null || !Ignored.Contains(other));

@@ -83,7 +83,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
             return;
         }
 
-        world.Broadphase.Find(swept.Min, swept.Max, world.LayersTouching(collider), true, nearby);
+        world.Broadphase.Find(new BoxRegion(swept), world.LayersTouching(collider), true, nearby);
         foreach (var other in nearby)
         {
             if ((collider.IsTrigger || other.IsTrigger) && collider.MayTouch(other) && ShapeTests.Overlap(swept, other.Shape))

@@ -54,7 +54,7 @@ public static class Physics
     {
         results.Clear();
         Probe.SetSphere(center, radius);
-        World.Broadphase.Find(Probe.Min, Probe.Max, mask, hitTriggers, Nearby);
+        World.Broadphase.Find(new BoxRegion(Probe), mask, hitTriggers, Nearby);
         foreach (var collider in Nearby)
         {
             if (ShapeTests.Overlap(Probe, collider.Shape))
@@ -64,28 +64,6 @@ public static class Physics
         }
 
         return results.Count;
-    }
-
-    /// <summary>Casts against one collider; the direction is a unit vector.</summary>
-    internal static bool Cast(Collider collider, Vector3 origin, float radius, Vector3 direction, float distance, out RayHit hit,
-        bool hitFromInside = false)
-    {
-        hit = default;
-        var shape = collider.Shape;
-        if (!ReachesBounds(shape, origin, radius, direction, distance))
-        {
-            return false;
-        }
-
-        Probe.SetSphere(origin, radius);
-        if (!ShapeTests.Cast(Probe, direction, distance, shape, out var contact, out float travelled)
-            || (!hitFromInside && travelled == 0 && contact.Point == Vector3.Zero))
-        {
-            return false;
-        }
-
-        hit = new RayHit(collider, contact.Point, contact.Normal, travelled);
-        return true;
     }
 
     internal static void UpdateMouse()
@@ -113,9 +91,7 @@ public static class Physics
         }
 
         distance = MathF.Min(distance, MaxDistance);
-        var end = origin + direction * distance;
-        var margin = new Vector3(radius);
-        World.Broadphase.Find(Vector3.Min(origin, end) - margin, Vector3.Max(origin, end) + margin, mask, hitTriggers, Nearby);
+        World.Broadphase.Find(new CastRegion(origin, radius, direction, distance), mask, hitTriggers, Nearby);
         int count = 0;
         foreach (var collider in Nearby)
         {
@@ -127,6 +103,21 @@ public static class Physics
         }
 
         return count;
+    }
+
+    private static bool Cast(Collider collider, Vector3 origin, float radius, Vector3 direction, float distance, out RayHit hit,
+        bool hitFromInside)
+    {
+        hit = default;
+        Probe.SetSphere(origin, radius);
+        if (!ShapeTests.Cast(Probe, direction, distance, collider.Shape, out var contact, out float travelled)
+            || (!hitFromInside && travelled == 0 && contact.Point == Vector3.Zero))
+        {
+            return false;
+        }
+
+        hit = new RayHit(collider, contact.Point, contact.Normal, travelled);
+        return true;
     }
 
     private static int InsertByDistance(Span<RayHit> hits, int count, RayHit hit)
@@ -146,16 +137,5 @@ public static class Physics
         }
 
         return Math.Min(count + 1, hits.Length);
-    }
-
-    /// <summary>The slab test, which spares most colliders the exact one.</summary>
-    private static bool ReachesBounds(ConvexShape shape, Vector3 origin, float radius, Vector3 direction, float distance)
-    {
-        var margin = new Vector3(radius + 0.01f);
-        var toMin = (shape.Min - margin - origin) / direction;
-        var toMax = (shape.Max + margin - origin) / direction;
-        Vector3 enters = Vector3.MinNumber(toMin, toMax), leaves = Vector3.MaxNumber(toMin, toMax);
-        return !shape.Points.IsEmpty && MathF.Max(MathF.Max(enters.X, enters.Y), MathF.Max(enters.Z, 0))
-            <= MathF.Min(MathF.Min(leaves.X, leaves.Y), MathF.Min(leaves.Z, distance));
     }
 }

@@ -53,7 +53,6 @@ internal sealed class Solver(PhysicsWorld world)
     {
         pairs.Clear();
         float thickness = float.MaxValue;
-        var margin = new Vector3(reach + 0.1f);
         foreach (var own in body.Colliders)
         {
             int layers = world.LayersTouching(own);
@@ -63,7 +62,7 @@ internal sealed class Solver(PhysicsWorld world)
             }
 
             thickness = MathF.Min(thickness, own.Shape.Thickness);
-            world.Broadphase.Find(own.Shape.Min - margin, own.Shape.Max + margin, layers, false, nearby);
+            world.Broadphase.Find(new BoxRegion(own.Shape, reach + 0.1f), layers, false, nearby);
             foreach (var other in nearby)
             {
                 if (own.MayTouch(other))
