@@ -1,0 +1,114 @@
+namespace Zandora.Content;
+
+// The player, the friends and the townsfolk.
+public static partial class Figures
+{
+    private static readonly Color Chestnut = Color.Hex(0x8C4A2A), Navy = Color.Hex(0x2C4A8C), Tan = Color.Hex(0xE2A574);
+
+    /// <summary>A castaway pilot in an orange flight suit, goggles pushed up.</summary>
+    public static Figure Player => field ??= new()
+    {
+        Name = "Player",
+        Head = model => model.KindFace(Palette.Skin).Hair(Chestnut)
+            .Spike(Chestnut, V(0.05f, 1.98f, -0.1f), V(0.2f, 2.2f, -0.3f), 0.16f)
+            .Spike(Chestnut, V(-0.15f, 1.98f, -0.15f), V(-0.26f, 2.14f, -0.38f), 0.13f)
+            .Box(Palette.Iron, V(0, 1.87f, -0.01f), V(1.08f, 0.08f, 0.74f))
+            .Mirrored(side => side
+                .Cylinder(Palette.White, V(0.19f, 1.88f, 0.38f), 0.17f, 0.14f, 8, turn: V(60, 0, 0))
+                .Disc(Palette.Sky, V(0.19f, 1.953f, 0.506f), 0.12f, 8, V(60, 0, 0))),
+        Torso = model => model.Tunic(Palette.Orange, Palette.White)
+            .Cylinder(Palette.Teal, V(0, 1.04f, 0), 0.4f, 0.14f, 8)
+            .Box(Palette.White, V(0, 0.84f, -0.4f), V(0.58f, 0.56f, 0.3f), bevel: 0.08f)
+            .Box(Palette.Teal, V(0, 0.78f, -0.56f), V(0.34f, 0.22f, 0.06f)),
+        Arm = Sleeve(Palette.Orange, Palette.White),
+        Leg = Boot(Palette.Orange.Shade(0.88f), Palette.Iron),
+    };
+
+    public static Figure Adventurer => field ??= new()
+    {
+        Name = "Adventurer",
+        Height = 2.4f,
+        Head = model => model.KindFace(Palette.Skin).Hair(Palette.Straw)
+            .Placed(V(0, 1.95f, -0.06f), turn: V(-10, 0, 0), build: hat => hat
+                .Lathe(Palette.Pine, default, [(0, 0), (0.7f, 0.02f), (0.5f, 0.14f), (0.3f, 0.42f), (0, 0.55f)], 7)
+                .Spike(Palette.Red, V(0.38f, 0.15f, 0.1f), V(0.62f, 0.8f, -0.4f), 0.12f)),
+        Torso = model => model.Tunic(Palette.Pine, Palette.Leather)
+            .Box(Palette.Leather, V(0, 0.8f, -0.4f), V(0.56f, 0.5f, 0.3f))
+            .Limb(Palette.Red, V(-0.42f, 1.1f, -0.5f), V(0.42f, 1.1f, -0.5f), 0.15f, sides: 6),
+        Arm = Sleeve(Palette.Plaster, Palette.Skin),
+        Leg = Boot(Palette.Sand, Palette.Leather),
+    };
+
+    public static Figure Farmer => field ??= new()
+    {
+        Name = "Farmer",
+        Height = 2.3f,
+        Head = model => model.KindFace(Palette.Skin).Hair(Palette.Autumn)
+            .Mirrored(side => side.Limb(Palette.Autumn, V(0.5f, 1.5f, -0.1f), V(0.68f, 1.1f, 0), 0.15f, 0.07f))
+            .Placed(V(0, 1.97f, -0.12f), turn: V(-16, 0, 0), build: hat => hat
+                .Lathe(Palette.Straw, default, [(0, 0), (0.86f, 0), (0.44f, 0.1f), (0.38f, 0.36f), (0, 0.42f)], 10)
+                .Lathe(Palette.Red, default, [(0.46f, 0.08f), (0.43f, 0.2f)], 10)),
+        Torso = model => model.Tunic(Palette.Red, Palette.Blue).Box(Palette.Blue, V(0, 0.76f, 0), V(0.46f, 0.56f, 0.6f)),
+        Arm = Sleeve(Palette.Red, Palette.Skin),
+        Leg = Boot(Palette.Blue, Palette.Leather),
+    };
+
+    public static Figure Tailor => field ??= new()
+    {
+        Name = "Tailor",
+        Height = 2.5f,
+        Head = model => model.KindFace(Tan).Hair(Palette.Purple.Shade(0.6f))
+            .Ball(Palette.Purple.Shade(0.65f), V(0, 2.2f, -0.2f), 0.32f)
+            .Limb(Palette.Gold, V(-0.5f, 2.15f, -0.2f), V(0.5f, 2.4f, -0.2f), 0.04f, sides: 4)
+            .Mirrored(side => side.Lathe(Palette.Gold, V(0.19f, HeadY, 0.46f), [(0.19f, 0), (0.15f, 0)], 8, FaceForward)),
+        Torso = model => model.Tunic(Palette.Pink, Palette.White)
+            .Cylinder(Palette.Pink, V(0, 0.22f, 0), 0.6f, 0.36f, 8, 0.38f)
+            .Mirrored(side => side.Box(Palette.Yellow, V(0.16f, 0.9f, 0.28f), V(0.09f, 0.46f, 0.04f))),
+        Arm = Sleeve(Palette.White, Tan),
+        Leg = Boot(Palette.White, Palette.Purple),
+    };
+
+    public static Figure Captain => field ??= new()
+    {
+        Name = "Captain",
+        Height = 2.3f,
+        Head = model => model.KindFace(Palette.Skin)
+            .Box(Palette.White, V(0, 1.22f, 0.2f), V(1.02f, 0.36f, 0.66f), bevel: 0.13f)
+            .Box(Palette.White, V(0, 1.62f, -0.3f), V(1.02f, 0.5f, 0.36f))
+            .Ball(Color.Lerp(Palette.Skin, Palette.Red, 0.35f), V(0, 1.45f, 0.5f), 0.1f, 6)
+            .Cylinder(Navy, V(0, 1.82f, -0.02f), 0.58f, 0.16f, 10)
+            .Lathe(Palette.White, V(0, 1.98f, -0.04f), [(0.56f, 0), (0.68f, 0.14f), (0, 0.24f)], 10)
+            .Box(Palette.Ink, V(0, 1.83f, 0.55f), V(0.6f, 0.05f, 0.22f))
+            .Spot(Palette.Gold, V(0, 1.94f, 0.56f), 0.11f, 0.1f, 6),
+        Torso = model => model.Tunic(Navy, Palette.White)
+            .Mirrored(side => side.Box(Palette.Gold, V(0.42f, 1.12f, 0), V(0.26f, 0.07f, 0.28f))),
+        Arm = Sleeve(Navy, Palette.Skin),
+        Leg = Boot(Palette.White, Palette.Ink),
+    };
+
+    /// <summary>For stalls and the trading post.</summary>
+    public static Figure Merchant => field ??= new()
+    {
+        Name = "Merchant",
+        Head = model => model.KindFace(Tan)
+            .Mirrored(side => side.Spike(Palette.Ink, V(0, 1.42f, 0.48f), V(0.42f, 1.46f, 0.52f), 0.08f))
+            .Ball(Palette.Plaster, V(0, 2.03f, -0.06f), V(0.68f, 0.38f, 0.62f))
+            .Ball(Palette.Red, V(0, 2.03f, 0.52f), 0.13f, 6)
+            .Spike(Palette.Teal, V(0, 2.1f, 0.48f), V(0, 2.7f, 0.3f), 0.1f),
+        Torso = model => model.Tunic(Palette.Purple, Palette.Gold).Ball(Palette.Leather, V(0.34f, 0.48f, 0.26f), 0.16f, 6),
+        Arm = Sleeve(Palette.Purple, Tan),
+        Leg = Boot(Palette.Plaster, Palette.Red),
+    };
+
+    /// <summary>For the forges.</summary>
+    public static Figure Smith => field ??= new()
+    {
+        Name = "Smith",
+        Head = model => model.KindFace(Tan)
+            .Box(Palette.Brick, V(0, 1.18f, 0.28f), V(0.9f, 0.44f, 0.5f), bevel: 0.14f)
+            .Box(Palette.Blue, V(0, 1.9f, 0), V(1.04f, 0.26f, 0.94f), bevel: 0.11f),
+        Torso = model => model.Tunic(Palette.Plaster, Palette.Iron).Box(Palette.Leather, V(0, 0.66f, 0.29f), V(0.56f, 0.72f, 0.07f)),
+        Arm = Sleeve(Tan, Palette.Leather),
+        Leg = Boot(Palette.Iron, Palette.Coal),
+    };
+}
