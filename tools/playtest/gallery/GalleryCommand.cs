@@ -26,7 +26,7 @@ internal static class GalleryCommand
     {
         using var window = new GameWindow(320, 180);
         var data = Directory.CreateTempSubdirectory("zandora-gallery");
-        GameLoop.Launch(new LaunchOptions(data.FullName) { Width = Width, Height = Height });
+        GameLoop.Launch(new LaunchOptions(data.FullName) { Width = Width, Height = Height }, typeof(Icons).Assembly);
         var stage = new Stage();
         fill(stage);
         stage.Open();
