@@ -2,8 +2,10 @@ namespace Zandora.Tests;
 
 public class SequenceTests : EngineTest
 {
-    private readonly Transform owner = new SceneObject("Owner").Transform;
+    private readonly Transform owner;
     private readonly List<int> frames = [];
+
+    public SequenceTests() => owner = new SceneObject("Owner").Transform;
 
     [Fact]
     public void TheFirstStepRunsAtOnceAndNestingCostsNoFrame()
