@@ -16,7 +16,7 @@ internal static class WorldWidgets
     public static Canvas WorldCanvas(string name, Transform? parent)
     {
         var root = new SceneObject(name, parent);
-        root.Transform.LocalScale = new Vector3(Scale / (parent?.WorldScale.Y ?? 1));
+        root.Transform.LocalScale = new Vector3(Scale);
         root.Add(new UiRect { SizeDelta = Vector2.Zero });
         return root.Add(new Canvas { InWorld = true, FacesCamera = true });
     }
