@@ -73,7 +73,7 @@ internal static class BonusHub
 
     private static void AddTestReadouts(PremiumsScreen hub, GameplayScreen hud)
     {
-        var panel = hud.Well("TestReadouts", 230, 240, Theme.Glass).Pinned(Anchor.BottomLeft, ScreenParts.Margin, 124).Inactive();
+        var panel = hud.Well("TestReadouts", 230, 240, Theme.Glass).Pinned(Anchor.BottomLeft, 112, 200).Inactive();
         hub.testtextObj = panel.SceneObject;
         hub.testTxt =
         [

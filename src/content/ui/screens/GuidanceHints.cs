@@ -27,42 +27,33 @@ internal static class GuidanceHints
 
     private static List<GuidanceInfo> Explanations() =>
     [
-        Exchange(GuidanceType.木材加工, "在锯木厂把木头加工成木板", RefineryType.Wood),
-        Exchange(GuidanceType.石砖加工, "在砖窑把石头加工成石砖", RefineryType.Rock),
-        Exchange(GuidanceType.金币兑换, "把多余的货物卖给商人，换取金币", RefineryType.Trader),
-        Plain(GuidanceType.怪物来袭, "Skull", "靠近怪物就会自动攻击。\n血量不足时，先跑开休息一下！"),
-        Plain(GuidanceType.武器升级, "SwordA", "在这里打造并升级宝剑。\n剑越好，打败怪物就越快！"),
-        Plain(GuidanceType.斧头升级, "AxeB", "更好的斧头砍得更快，\n还能砍倒更坚硬的树木！"),
-        Plain(GuidanceType.铁锹升级, "PickaxeB", "更好的矿镐挖得更快，\n还能开采更稀有的矿石！"),
+        Exchange(GuidanceType.木材加工, "在锯木厂把木头加工成木板", 3, "Wood", 1, "Plank"),
+        Exchange(GuidanceType.石砖加工, "在砖窑把石头加工成石砖", 3, "Rock", 1, "Steel"),
+        Exchange(GuidanceType.金币兑换, "把木板卖给商人，换取金币", 1, "Plank", 5, "Coin"),
+        Plain(GuidanceType.怪物来袭, "Skull", "靠近怪物就会自动攻击。<br>血量不足时，先跑开休息一下！"),
+        Plain(GuidanceType.武器升级, "SwordA", "在这里打造并升级宝剑。<br>剑越好，打败怪物就越快！"),
+        Plain(GuidanceType.斧头升级, "AxeB", "更好的斧头砍得更快，<br>还能砍倒更坚硬的树木！"),
+        Plain(GuidanceType.铁锹升级, "PickaxeB", "更好的矿镐挖得更快，<br>还能开采更稀有的矿石！"),
     ];
 
     private static GuidanceInfo Plain(GuidanceType type, string icon, string text) => new()
     {
         _type = type,
         title = type.ToString(),
-        attition = $"<size=120>{Icons.Tag(icon)}</size><br>{text.Replace("\n", "<br>")}",
+        attition = $"<size=120>{Icons.Tag(icon)}</size><br>{text}",
     };
 
-    private static GuidanceInfo Exchange(GuidanceType type, string text, RefineryType refinery)
+    private static GuidanceInfo Exchange(GuidanceType type, string text, int price, string given, int yield, string received) => new()
     {
-        var (given, price, received) = refinery switch
-        {
-            RefineryType.Wood => ("Wood", 2, "Plank"),
-            RefineryType.Rock => ("Rock", 2, "Steel"),
-            _ => ("Plank", 2, "Coin"),
-        };
-        return new GuidanceInfo
-        {
-            _type = type,
-            title = type.ToString(),
-            title2 = text,
-            ishecheng = true,
-            sellResimg = Icons.Get(given),
-            sellResNum = price,
-            getResImg = Icons.Get(received),
-            getResNum = 1,
-        };
-    }
+        _type = type,
+        title = type.ToString(),
+        title2 = text,
+        ishecheng = true,
+        sellResNum = price,
+        sellResimg = Icons.Get(given),
+        getResNum = yield,
+        getResImg = Icons.Get(received),
+    };
 
     private static SceneObject BuildSwipeHint(GuidanceScreen guidance)
     {

@@ -28,7 +28,7 @@ public static class Screens
         SmallOfferPages.Tickets(ui);
         MenuPages.RateUs(ui);
 
-        hud.adBreak = ServicePanels.AdBreak(ui.Transform, hud.AdBreakHidden);
+        hud.adBreak = ServicePanels.AdBreak(ui.Transform);
         ui.interactivityBlocker = Popups.Blocker(ui.Transform);
         LoadingPage.Build(ui);
         ui.debugPanel = ServicePanels.DebugPanel(ui.Transform);

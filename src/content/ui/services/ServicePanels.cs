@@ -15,7 +15,7 @@ public static partial class ServicePanels
         SDKUseUI sdk = new()
         {
             MiniVideoIMG = root.Area("MiniVideo", 200, 112).Pinned(Anchor.Left, 16, -120),
-            debugBtn = root.TextButton("GM", "GM", 80, 56, Theme.Purple).Pinned(Anchor.Bottom, -300, 8),
+            debugBtn = root.TextButton("GM", "GM", 80, 56, Theme.Purple).Pinned(Anchor.TopLeft, 112, -170),
             MoreBtn_op = root.TextButton("MoreGames", "更多精彩", 170, 64, Theme.Orange).Pinned(Anchor.TopLeft, 16, -16).Inactive(),
             showTipsPref = Tip,
         };
@@ -101,7 +101,7 @@ public static partial class ServicePanels
         {
             closeButton = collect,
             QuestionH5BtnPanel = panel.SceneObject,
-            QuestionH5Btn = canvas.IconButton("Survey", "Survey", 84, Theme.Orange).Pinned(Anchor.Bottom, 300, 76).Inactive(),
+            QuestionH5Btn = canvas.IconButton("Survey", "Survey", 84, Theme.Orange).Pinned(Anchor.TopLeft, 14, -368).Inactive(),
         });
     }
 

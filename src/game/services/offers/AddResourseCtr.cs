@@ -43,6 +43,8 @@ public class AddResourseCtr : Component
 
     protected override void OnStart()
     {
+        // The panel comes with the player, but its place is on the heads-up display.
+        adress.Transform.SetParent(GameUI.I.GameplayScreen.Transform, keepWorld: false);
         SetadressVis();
         EventManager.Events.OnRefineryInteractionChanged.Add(entered =>
         {

@@ -74,6 +74,7 @@ public sealed class SpecialOfferScreen : GameScreen
         currentOffer = offer;
         succeeded = cardConfirmed = false;
         buttonsEnabled = animator.Enabled = resourceGrid.Enabled = true;
+        animator.Rebind();
         GameManager.I.Pause();
         GameUI.I.OpenScreen(GameScreenType.SpecialOffer);
 
