@@ -18,11 +18,11 @@ public static class DungeonMusic
             + "A4:4 C#5:2 E5:2");
 
         var musicBox = new Lead(MusicBox, 0.13f) { Pan = 0.1f };
-        var harp = new Figure(Harp, 0.062f, "F3", "0 2 3 1 4 2 3 1") { Pan = -0.4f };
-        var strings = new Figure(Strings, 0.032f, "F3", "012:8");
+        var harp = new ChordFigure(Harp, 0.062f, "F3", "0 2 3 1 4 2 3 1") { Pan = -0.4f };
+        var strings = new ChordFigure(Strings, 0.032f, "F3", "012:8");
         var bass = new BassLine(Bass with { Attack = 0.03f }, 0.13f, "0:6 2:2");
         var longBass = bass with { Pattern = "0:8" };
-        var drips = new Figure(Noises.Bubble, 0.045f, "A5", "-:3 1:4 0") { Pan = 0.6f };
+        var drips = new ChordFigure(Noises.Bubble, 0.045f, "A5", "-:3 1:4 0") { Pan = 0.6f };
         var heartbeat = new Drum(Kick, 0.12f, "A1 A1:3 A1:4");
 
         return new Song(step: 0.392f, stepsPerBar: 8, stepsPerBeat: 2)
@@ -30,9 +30,9 @@ public static class DungeonMusic
             .Play(question, musicBox, strings, longBass, drips)
             .Play(answer, musicBox, harp, strings, bass)
             .Play(cavern, new Lead(Flute, 0.095f), harp, strings, bass, heartbeat)
-            .Play(question, new Lead(Clarinet, 0.095f, Octave: -1), new Figure(Kalimba, 0.055f, "A4", "-:2 0 1 2:2 1:2"), bass, drips, heartbeat)
+            .Play(question, new Lead(Clarinet, 0.095f, Octave: -1), new ChordFigure(Kalimba, 0.055f, "A4", "-:2 0 1 2:2 1:2"), bass, drips, heartbeat)
             .Play(answer, musicBox, new Harmony(Flute, 0.045f) { Pan = 0.4f }, harp, strings, bass)
-            .Play(new("Dm"), new Figure(Harp, 0.06f, "D3", "0123456:8"), strings, longBass)
+            .Play(new("Dm"), new ChordFigure(Harp, 0.06f, "D3", "0123456:8"), strings, longBass)
             .Score.InRoom(0.36f, 3);
     }
 
@@ -53,9 +53,9 @@ public static class DungeonMusic
 
         var marimba = new Lead(Marimba, 0.21f) { Pan = 0.1f };
         var clarinet = new Lead(Clarinet, 0.115f, Octave: -1) { Pan = -0.15f };
-        var plucks = new Figure(Pizzicato, 0.065f, "G3", "-:2 012:2 -:2 012:2") { Pan = -0.45f };
-        var harp = new Figure(Harp, 0.055f, "G3", "0 1 2 1 3 2 1 2") { Pan = 0.45f };
-        var strings = new Figure(Strings, 0.032f, "G3", "012:8");
+        var plucks = new ChordFigure(Pizzicato, 0.065f, "G3", "-:2 012:2 -:2 012:2") { Pan = -0.45f };
+        var harp = new ChordFigure(Harp, 0.055f, "G3", "0 1 2 1 3 2 1 2") { Pan = 0.45f };
+        var strings = new ChordFigure(Strings, 0.032f, "G3", "012:8");
         var creep = new BassLine(Bass, 0.16f, "0 -:3 2 -:2 2");
         var walk = new BassLine(Bass, 0.125f, "0:2 1:2 2:2 1:2");
         var longBass = new BassLine(Bass, 0.14f, "0:8");
@@ -71,7 +71,7 @@ public static class DungeonMusic
             .Play(listening, new Lead(MusicBox, 0.125f), strings, longBass, bones)
             .Play(treasure, clarinet, new Lead(Kalimba, 0.075f), harp, walk, brush)
             .Play(answer, marimba with { Level = 0.16f }, clarinet with { Level = 0.075f }, plucks, walk, bones, brush)
-            .Play(new("Am"), new Figure(Harp, 0.06f, "A3", "012345:8"), strings, longBass)
+            .Play(new("Am"), new ChordFigure(Harp, 0.06f, "A3", "012345:8"), strings, longBass)
             .Score.InRoom(0.3f, 2.2f);
     }
 }

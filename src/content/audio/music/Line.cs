@@ -33,7 +33,7 @@ public sealed record Harmony(Instrument Instrument, float Level) : Line(Instrume
 }
 
 /// <summary>Repeats a figure in which digits count chord tones up from the floor; "012" strums three at once.</summary>
-public sealed record Figure(Instrument Instrument, float Level, string Floor, string Pattern) : Line(Instrument, Level)
+public sealed record ChordFigure(Instrument Instrument, float Level, string Floor, string Pattern) : Line(Instrument, Level)
 {
     public override string Rhythm(string melody) => Pattern;
 

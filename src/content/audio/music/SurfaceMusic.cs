@@ -21,9 +21,9 @@ public static class SurfaceMusic
 
         var marimba = new Lead(Marimba, 0.21f) { Pan = 0.1f };
         var flute = new Lead(Flute, 0.105f) { Pan = -0.1f };
-        var strum = new Figure(Ukulele, 0.043f, "G3", "012:2 012 210:2 210 012 210") { Pan = -0.45f };
-        var harp = new Figure(Harp, 0.06f, "G3", "0 1 2 3 4 3 2 1") { Pan = 0.45f };
-        var strings = new Figure(Strings, 0.032f, "G3", "012:8");
+        var strum = new ChordFigure(Ukulele, 0.043f, "G3", "012:2 012 210:2 210 012 210") { Pan = -0.45f };
+        var harp = new ChordFigure(Harp, 0.06f, "G3", "0 1 2 3 4 3 2 1") { Pan = 0.45f };
+        var strings = new ChordFigure(Strings, 0.032f, "G3", "012:8");
         var bass = new BassLine(Bass, 0.14f, "0:3 0 2:2 0:2");
         var longBass = new BassLine(Bass, 0.14f, "0:8");
         var shaker = new Drum(Shaker, 0.03f, "D8 F8 D8 F8 D8 F8 D8 F8") { Pan = 0.5f };
@@ -39,7 +39,7 @@ public static class SurfaceMusic
             .Play(clearing, new Lead(MusicBox, 0.13f), harp, strings, longBass)
             .Play(chorus, flute, new Harmony(Clarinet, 0.05f) { Pan = 0.3f }, strum, strings, bass, shaker, kick, brush)
             .Play(answer, flute with { Level = 0.08f }, marimba with { Octave = -1, Level = 0.15f }, strum, harp, bass, shaker, kick)
-            .Play(new("G"), new Figure(Harp, 0.06f, "G3", "0123456:8"), strings, longBass)
+            .Play(new("G"), new ChordFigure(Harp, 0.06f, "G3", "0123456:8"), strings, longBass)
             .Score.InRoom(0.22f, 1.6f);
     }
 
@@ -58,9 +58,9 @@ public static class SurfaceMusic
         var flute = new Lead(Flute, 0.105f) { Pan = -0.1f };
         var clarinet = new Lead(Clarinet, 0.105f, Octave: -1) { Pan = 0.15f };
         var second = new Harmony(Clarinet, 0.048f) { Pan = 0.35f };
-        var harp = new Figure(Harp, 0.068f, "F3", "0 1 2 3 2 1") { Pan = 0.4f };
-        var plucks = new Figure(Pizzicato, 0.055f, "A3", "- 012 012 - 012 012") { Pan = -0.45f };
-        var strings = new Figure(Strings, 0.032f, "A3", "012:6");
+        var harp = new ChordFigure(Harp, 0.068f, "F3", "0 1 2 3 2 1") { Pan = 0.4f };
+        var plucks = new ChordFigure(Pizzicato, 0.055f, "A3", "- 012 012 - 012 012") { Pan = -0.45f };
+        var strings = new ChordFigure(Strings, 0.032f, "A3", "012:6");
         var bass = new BassLine(Bass, 0.135f, "0:3 2:3");
         var longBass = new BassLine(Bass, 0.14f, "0:6");
         var shaker = new Drum(Shaker, 0.027f, "D8:2 F8 D8 F8 F8") { Pan = 0.5f };
@@ -74,11 +74,11 @@ public static class SurfaceMusic
             .Play(question, clarinet, plucks, bass, shaker, bongos)
             .Play(answer, flute, second, plucks, bass, shaker, bongos)
             .Play(lull, new Lead(MusicBox, 0.13f), strings, longBass)
-            .Play(lull, clarinet, new Figure(MusicBox, 0.045f, "D5", "- 0 1 2:3") { Pan = -0.4f }, harp, bass, shaker)
+            .Play(lull, clarinet, new ChordFigure(MusicBox, 0.045f, "D5", "- 0 1 2:3") { Pan = -0.4f }, harp, bass, shaker)
             .Play(chorus, flute, second, harp, strings, bass, shaker, bongos)
             .Play(question, new Lead(Marimba, 0.2f), plucks, harp, bass, shaker, bongos)
             .Play(answer, flute, second, harp, strings, bass)
-            .Play(new("F"), new Figure(Harp, 0.06f, "F3", "0123456:6"), strings, longBass)
+            .Play(new("F"), new ChordFigure(Harp, 0.06f, "F3", "0123456:6"), strings, longBass)
             .Score.InRoom(0.26f, 1.8f);
     }
 }
