@@ -33,15 +33,15 @@ public static partial class Buildings
     {
         var (cloth, between, merchantKind) = tier switch
         {
-            SpecialOfferTier.Starter => (Palette.Red, Palette.White, PawnKinds.Farmer),
-            SpecialOfferTier.Adventurers => (Palette.Blue, Palette.Yellow, PawnKinds.Adventurer),
-            _ => (Palette.Ink, Palette.Red, PawnKinds.Captain),
+            SpecialOfferTier.Starter => (Palette.Red, Palette.White, Figures.Merchant),
+            SpecialOfferTier.Adventurers => (Palette.Blue, Palette.Yellow, Figures.Adventurer),
+            _ => (Palette.Ink, Palette.Red, Figures.Captain),
         };
         var root = parent.Child($"{tier} stall");
         root.Model("Stall", StallMeshes.TryGetValue(tier, out var mesh) ? mesh : StallMeshes[tier] = LandmarkModels.Stall(cloth, between))
             .Add(new CapsuleCollider { Center = Vector3.Up, Radius = 1.85f, Height = 6 });
         var merchant = root.Child("Merchant", new(-0.35f, Carpentry.Floor, 0.05f));
-        Figures.Place(merchantKind, merchant.Transform);
+        merchantKind.Place(merchant);
 
         var marker = Markers.Pad(root, "Counter", LandmarkModels.UseMarker);
         Markers.PutInFront(marker, MarkerDistance);
