@@ -6,7 +6,7 @@ namespace Zandora.Content;
 public static class ZandoraApp
 {
     /// <summary>The scenes that a run can start in.</summary>
-    public static IReadOnlyCollection<string> SceneNames => Catalog.StartScenes.Keys;
+    public static IEnumerable<string> SceneNames => Catalog.StartScenes.Keys;
 
     /// <summary>Starts a fresh run in a scene, the loading scene by default. The caller then steps <see cref="GameLoop"/>.</summary>
     public static void Launch(LaunchOptions options, GameConfig config, string? scene = null)

@@ -1,0 +1,143 @@
+namespace Zandora.Tests;
+
+/// <summary>From launch to play, and from level to level.</summary>
+public class GameFlowTests
+{
+    [Fact]
+    public void LaunchLeadsToTheMenuAndATapToPlay()
+    {
+        using var game = TestGame.Launch();
+        Assert.Equal("CrashSite", game.Level.Data.Key);
+        Assert.Equal(GameScreenType.MainMenu, GameUI.I.CurrentGameScreen!.type);
+        Assert.Empty(Scenes.FindAll<LoadingScene>(includeInactive: true));
+        Assert.False(ControlsManager.I.Enabled);
+
+        game.StartPlay();
+        Assert.True(ControlsManager.I.Enabled);
+        Assert.False(GameUI.I.taskBar.SceneObject.ActiveSelf);
+
+        game.Run(12);
+        GameManager.I.Pause();
+        game.Run(10);
+        Assert.Equal(
+            ["level_started 1", "chunk_started 1 ManualLevel_CrashSite (0)", "self_InGame time=5", "self_InGame time=10"],
+            game.Analytics.Where(report => !report.Contains("axe=") && !report.Contains("arm=")));
+    }
+
+    [Fact]
+    public void ALevelThatCannotBeLoadedLeavesTheLoadingScreenUp()
+    {
+        using var game = TestGame.Starting(new()
+        {
+            Config = """{"remote":{"progressionRemoteLevels":"{}"}}""",
+            ExpectedErrors = ["Failed to load level"],
+        });
+        game.Run(3);
+
+        Assert.Equal(["Failed to load level (0)"], game.Errors);
+        Assert.Equal(0.3f, GameUI.I.LoadingScreen.Fill);
+    }
+
+    [Fact]
+    public void AChangeOfLevelIsSavedAndTheOldLevelKeepsToItsOwnRecord()
+    {
+        using var game = TestGame.OnLevel(0);
+        Level old = game.Level;
+        EventManager.Events.ChangeLevelSequenceFinished.Add(() => old.SaveData.IncreaseSpawnerDeaths(999));
+
+        GameManager.I.ChangeLevel(levelIndex: 1, planetIndex: 6, spawnPointIndex: 50, delay: 0.2f);
+        game.WaitForMenu();
+
+        Assert.True(old == null);
+        Assert.Equal(("Meadow", 3, -1), (game.Level.Data.Key, Save.GameData.currentPlanet, LevelManager.SpawnPointIndex));
+        Assert.Contains(Save.GameData.GetLevelSaveData(0).Spawners, spawner => spawner.LevelElementIndex == 999);
+        Assert.DoesNotContain(game.Level.SaveData.Spawners, spawner => spawner.LevelElementIndex == 999);
+        Assert.Contains("self_InGame map=0", game.Analytics);
+        Assert.Single(Scenes.FindAll<AssetManager>());
+    }
+
+    [Theory]
+    [InlineData(GameState.GameOver, 0, "level_failed 1 0")]
+    [InlineData(GameState.LevelComplete, 1, "level_completed 1 0")]
+    public void AnEndingIsRecordedAtOnceAndShownAfterItsDelay(GameState ending, int levelAfter, string report)
+    {
+        using var game = TestGame.OnLevel(0);
+        Action<float> end = ending == GameState.GameOver ? GameManager.I.GameOver : GameManager.I.LevelComplete;
+        end(1);
+        end(0);
+        game.Run(0.9f);
+        Assert.Equal((ending, GameScreenType.Gameplay), (GameManager.I.currentGameState, GameUI.I.CurrentGameScreen!.type));
+        Assert.False(ControlsManager.I.Enabled);
+
+        game.Run(0.2f);
+        Assert.Equal(((GameScreenType)ending, levelAfter), (GameUI.I.CurrentGameScreen.type, Save.GameData.currentLevel));
+        Assert.Single(game.Analytics, report);
+    }
+
+    [Fact]
+    public void ATimeScaleEffectRunsOnRealTimeAndRestoresTheScale()
+    {
+        using var game = TestGame.Launch();
+        GameManager.I.ChangeTimeScale(2, 0, 0, null, false);
+        GameManager.I.ChangeTimeScale(0.2f, fadeDuration: 0.5f, duration: 2, null, resetToDefault: false);
+        game.Run(0.25f);
+        Assert.InRange(Time.Scale, 0.5f, 1.7f);
+        game.Run(2);
+        Assert.Equal(0.2f, Time.Scale);
+        game.Run(1);
+        Assert.Equal(2, Time.Scale);
+    }
+
+    [Fact]
+    public void AnElementIsInTheLoopExactlyWhileItIsEnabled()
+    {
+        using var game = TestGame.Launch();
+        List<string> calls = [];
+        Probe Join(string name)
+        {
+            Probe probe = new SceneObject(name).Add(new Probe(calls));
+            probe.Initialize(game.Level);
+            game.Level.AddLevelElement(probe);
+            return probe;
+        }
+
+        Probe[] probes = [Join("a"), Join("b"), Join("c")];
+        probes[1].leaves = true;
+        game.Step();
+        game.Step();
+        probes[1].SceneObject.SetActive(true);
+        game.Step();
+
+        Assert.Equal("cba" + "ca" + "bca", string.Concat(calls));
+    }
+
+    [Fact]
+    public void CallersOfOneAddressShareOneLoadUntilItIsReleased()
+    {
+        using var game = TestGame.Empty(new() { ExpectedErrors = ["Invalid asset key specified (Nothing)"] });
+        int builds = 0;
+        AssetCatalog.Register("Thing", () => $"thing {++builds}");
+        List<string?> received = [];
+
+        AssetManager.LoadAsset<string>("Thing", received.Add);
+        AssetManager.LoadAsset<string>(new AssetReference("Thing"), received.Add);
+        Assert.False(AssetManager.LoadAsset<string>("Nothing", received.Add));
+        game.Step();
+        AssetManager.UnloadAsset("Thing");
+        AssetManager.LoadAsset<string>("Thing", received.Add);
+        game.Step();
+
+        Assert.Equal(["thing 1", "thing 1", "thing 2"], received);
+    }
+
+    private sealed class Probe(List<string> calls) : LevelElement
+    {
+        public bool leaves;
+
+        public override void OnUpdate(float deltaTime)
+        {
+            calls.Add(Name);
+            SceneObject.SetActive(!leaves);
+        }
+    }
+}

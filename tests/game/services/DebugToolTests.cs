@@ -1,0 +1,116 @@
+namespace Zandora.Tests;
+
+/// <summary>The debug panel, its shortcuts and the GM panel.</summary>
+public class DebugToolTests
+{
+    private static readonly TestSetup Debug = new() { Config = """{"remote":{"debugPanelEnabled":1},"channel":{"projectId":"900001"}}""" };
+
+    [Fact]
+    public void OutsideDebugModeNothingWorks()
+    {
+        using var game = TestGame.OnLevel(1);
+        Level level = game.Level;
+        foreach (Key key in new[] { Key.R, Key.S, Key.F, Key.T, Key.O, Key.D, Key.Z })
+            game.PressKey(key);
+        GameUI.I.DebugPanel.OpenPanel();
+        game.Run(1);
+
+        Assert.Same(level, game.Level);
+        Assert.Equal((1f, false, false), (Time.Scale, DebugPanel.godModeEnabled, GameUI.I.DebugPanel.panel.ActiveSelf));
+        Assert.False(Save.ItemData.IsToolUnlocked("Axe2"));
+    }
+
+    [Fact]
+    public void ShortcutsAndButtonsChangeTheRunningGame()
+    {
+        using var game = TestGame.OnLevel(1, Debug);
+        game.PressKey(Key.D);
+        game.PressKey(Key.G);
+        Assert.True(Save.ItemData.IsToolEquipped("Axe2") && Save.ItemData.IsArmorEquipped("Helmet1"));
+
+        game.PressKey(Key.Z);
+        game.Player.Damage(1e6f, AttackType.Melee, null);
+        Assert.True(game.Player.Alive);
+
+        Vector3 start = game.Player.Transform.Position;
+        Input.Device.Keys.Add(Key.Left);
+        game.Run(0.4f);
+        game.PressKey(Key.Left);
+        Assert.True(game.DistanceTo(start) > 1);
+
+        game.PressKey(Key.F);
+        game.PressKey(Key.T);
+        game.Press("AddResources");
+        Assert.Equal((0f, 1000), (Time.Scale, game.Owned(ResourceType.Crab)));
+        game.Press("DebugClose");
+        Assert.Equal(3, Time.Scale);
+        Assert.DoesNotContain("level_started 2", game.Analytics);
+    }
+
+    [Fact]
+    public void ShortcutsBuildTravelAndStartOver()
+    {
+        using var game = TestGame.OnLevel(1, Debug, (ResourceType.Wood, 5));
+        int Built() => Scenes.FindAll<Construction>(includeInactive: true).Count(site => site.Completed);
+        int builtAtFirst = Built();
+        game.PressKey(Key.P);
+        game.RunUntil(() => Built() > builtAtFirst);
+
+        game.PressKey(Key.O);
+        game.WaitForMenu().StartPlay();
+        Assert.Equal(Scenes.FindAll<Construction>(includeInactive: true).Count, Built());
+
+        game.PressKey(Key.A);
+        game.WaitForMenu().StartPlay();
+        Assert.Equal(0, game.Level.Index);
+        game.PressKey(Key.Q);
+        game.WaitForMenu().StartPlay();
+        Assert.Equal(1, game.Level.Index);
+
+        game.PressKey(Key.Shift, Key.R);
+        game.WaitForMenu();
+        Assert.Equal((0, 1, 0), (game.Level.Index, Save.GameData.levels.Count, game.Owned(ResourceType.Wood)));
+    }
+
+    [Fact]
+    public void ADebugSaveIsNotOverwrittenByTheSceneItReplaces()
+    {
+        using var game = TestGame.OnLevel(0, Debug);
+        DebugManager.I.Profile.debugSaves =
+        [
+            null,
+            new DebugSave
+            {
+                GameDataString = """{"saveVersion":"1.7.3","currentLevel":1}""",
+                ItemDataString = """{"saveVersion":"1.7.3","resources":[{"type":1,"amount":77}]}""",
+            },
+        ];
+        game.PressKey(Key.T);
+        game.Press("PreviousSave");
+        game.Press("LoadSave");
+        Save.ItemData.AddResource(ResourceType.Wood, 1);
+        Save.GameData.AddTicket(1);
+        game.WaitForMenu();
+        Assert.Equal((1, 77), (game.Level.Index, game.Owned(ResourceType.Wood)));
+
+        Save.ItemData.AddResource(ResourceType.Wood, 1);
+        game.Restart(play: false);
+        Assert.Equal(78, game.Owned(ResourceType.Wood));
+    }
+
+    [Theory]
+    [InlineData("abc", 0, true)]
+    [InlineData("1", 1, true)]
+    [InlineData("2", 2, false)]
+    public void TheGmPanelTakesOnlyWholeLevelNumbers(string typed, int stored, bool staysOpen)
+    {
+        using var game = TestGame.Launch(Debug);
+        game.Press("GM");
+        game.Press("GmLevelInput");
+        Input.Device.Typed = typed;
+        game.Press("GmSetLevel");
+
+        DebugScript panel = game.Find<DebugScript>();
+        Assert.Equal((typed, stored, staysOpen), (panel.JumpLevelInput.Text, panel.m_jumpLevel, panel.SceneObject.ActiveSelf));
+    }
+}
