@@ -87,8 +87,8 @@ public static partial class Buildings
             rocketAnimator = rocket.animator!,
             wayPoints =
             [
-                rocket.Child("Ladder foot", foot.Transform.LocalPosition + Vector3.Up * BodyHeight).Transform,
-                rocket.Child("Cabin", new(0, RocketModels.Sill + BodyHeight, 0.9f)).Transform,
+                rocket.Child("Ladder foot", foot.Transform.LocalPosition).Transform,
+                rocket.Child("Cabin", new(0, RocketModels.Sill, 0.9f)).Transform,
             ],
         });
         foot.Add(new Animator { Controller = Markers.Controller });

@@ -64,7 +64,7 @@ public static partial class Buildings
             targetSpawnPointIndex = new(spawnPoint ?? 0, spawnPoint != null),
             playPawnTeleportAnimation = true,
             pathMoveSpeedMultiplier = 0.6f,
-            pathPoints = [gate.Child("Threshold", Vector3.Up * BodyHeight).Transform],
+            pathPoints = [gate.Child("Threshold").Transform],
             interactable = new(opening),
             connectedConstruction = new(construction!),
             animator = gate.Add(new Animator { Controller = PortalController }),
@@ -78,9 +78,6 @@ public static partial class Buildings
         Markers.Volume(root, 2);
         return root.Add(new InteractableComingSoon { comingSoonUI = WorldPanels.ComingSoon(root.Child("Panel", Vector3.Up * 3).Transform) });
     }
-
-    /// <summary>How far above the ground a walking pawn's origin is, for the points that one is led through.</summary>
-    private const float BodyHeight = 0f;
 
     private static AnimatorController PortalController => field ??= new AnimatorController()
         .State(new AnimationClip("Idle", 3, loop: true).Eased(Ease.Linear).Rotate("Opening/Swirl", (0, default), (3, new(0, 0, 360))))
