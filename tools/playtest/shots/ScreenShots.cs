@@ -122,10 +122,10 @@ internal static class ScreenShots
         game.Press("SettingsBack");
         game.Run(0.5f);
         Take(photographer, game, "survey", game.StartPlay);
-        Take(photographer, game, "hud", () => game.PressKey(Key.Escape));
+        Take(photographer, game, "hud", () => game.PressKey(Engine.Key.Escape));
         Take(photographer, game, "survey-reward", QuestionH5Manager.Instance.showQuestionH5);
         game.Press("SurveyCollect");
-        Take(photographer, game, "exit", () => game.PressKey(Key.Escape));
+        Take(photographer, game, "exit", () => game.PressKey(Engine.Key.Escape));
         game.Press("ExitCancel");
         Ui.GameplayScreen.ShowAdBreak("");
         Take(photographer, game, "ad-break", () => game.Run(6));

@@ -7,7 +7,7 @@ public static class Sightseeing
     public static TestGame FullyBuilt(LevelEntry level, TestSetup? setup = null)
     {
         TestGame game = TestGame.OnLevel(level.Index, setup ?? new TestSetup());
-        AppData._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
+        AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
         game.Level.CompleteAllConstructions();
         game.WaitForMenu().StartPlay();
         return game;
