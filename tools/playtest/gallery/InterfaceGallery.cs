@@ -6,13 +6,13 @@ internal static class InterfaceGallery
     [Gallery]
     private static void IconSheet(Stage stage)
     {
-        var sheet = Sheet().Area("Icons").With(new GridLayout { CellSize = new Vector2(90, 94) });
+        var sheet = Sheet().Area("Icons").With(new GridLayout { CellSize = new Vector2(84, 88) });
         foreach (string name in Icons.Names)
         {
             var cell = sheet.Area(name, 0, 0);
-            cell.Icon(name, 62).At(-12, 12);
-            cell.Icon(name, 28).At(30, -12);
-            cell.Caption("Name", name, 14).At(0, -35).Sized(88, 18);
+            cell.Icon(name, 56).At(-12, 12);
+            cell.Icon(name, 28).At(27, -10);
+            cell.Caption("Name", name, 14).At(0, -33).Sized(82, 18);
         }
     }
 

@@ -8,13 +8,18 @@ public static class Shapes
     /// <summary>The height of a raised shape's lower edge; what is on its face sits higher by half of this.</summary>
     public const float Lip = 7;
 
+    // Shadows are a little warm, or a cream card would get a dirty grey edge.
+    private static readonly SKColor Lit = SKColors.White;
+    private static readonly SKColor Shaded = new(216, 192, 180);
+    private static readonly SKColor Outline = new(92, 64, 80);
+
     private static readonly SKPoint Hub = new(32, 32);
 
     /// <summary>A flat rectangle with round corners.</summary>
-    public static Sprite Rounded { get; } = Shape(18, canvas => Slab(canvas, new SKRect(0, 0, 64, 64), 17, 1));
+    public static Sprite Rounded { get; } = Shape(18, canvas => Slab(canvas, new SKRect(0, 0, 64, 64), 17, Lit));
 
     /// <summary>A bar with fully round ends.</summary>
-    public static Sprite Pill { get; } = Shape(31, canvas => Slab(canvas, new SKRect(0, 0, 64, 64), 31, 1));
+    public static Sprite Pill { get; } = Shape(31, canvas => Slab(canvas, new SKRect(0, 0, 64, 64), 31, Lit));
 
     /// <summary>A slab with a dark outline and a thick lower edge, for cards and buttons.</summary>
     public static Sprite Raised { get; } = Shape(28, canvas => Relief(canvas, 20));
@@ -25,11 +30,11 @@ public static class Shapes
     /// <summary>The filling of a bar, lit from above.</summary>
     public static Sprite Gloss { get; } = Shape(31, canvas =>
     {
-        Slab(canvas, new SKRect(0, 0, 64, 64), 31, 0.8f);
-        Slab(canvas, new SKRect(3, 1, 61, 48), 26, 1);
+        Slab(canvas, new SKRect(0, 0, 64, 64), 31, Shaded);
+        Slab(canvas, new SKRect(3, 1, 61, 48), 26, Lit);
     });
 
-    public static Sprite Disc { get; } = Shape(0, canvas => Slab(canvas, new SKRect(0, 0, 64, 64), 32, 1));
+    public static Sprite Disc { get; } = Shape(0, canvas => Slab(canvas, new SKRect(0, 0, 64, 64), 32, Lit));
 
     public static Sprite Ring { get; } = Shape(0, canvas =>
     {
@@ -57,17 +62,15 @@ public static class Shapes
     /// <summary>The tip under a speech bubble; its upper edge overlaps a raised shape's outline.</summary>
     public static Sprite Tail { get; } = Shape(0, canvas =>
     {
-        using var paint = new SKPaint { Color = Grey(0.3f), IsAntialias = true };
+        using var paint = new SKPaint { Color = Outline, IsAntialias = true };
         using var outer = SKPath.ParseSvgPathData("M2 10L27 54Q32 62 37 54L62 10Z");
         using var inner = SKPath.ParseSvgPathData("M6 0L32 45L58 0Z");
         canvas.DrawPath(outer, paint);
-        paint.Color = Grey(0.76f);
+        paint.Color = Shaded;
         canvas.DrawPath(inner, paint);
     });
 
     private static VectorSprite Shape(float border, Action<SKCanvas> draw) => new(new(64), draw) { Border = new Vector4(border) };
-
-    private static SKColor Grey(float level) => (SKColor)new SKColorF(level, level, level);
 
     private static SKPaint Fading()
     {
@@ -75,16 +78,16 @@ public static class Shapes
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 
-    private static void Slab(SKCanvas canvas, SKRect rect, float radius, float level)
+    private static void Slab(SKCanvas canvas, SKRect rect, float radius, SKColor color)
     {
-        using var paint = new SKPaint { Color = Grey(level), IsAntialias = true };
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
         canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
     private static void Relief(SKCanvas canvas, float radius)
     {
-        Slab(canvas, new SKRect(0, 0, 64, 64), radius, 0.3f);
-        Slab(canvas, new SKRect(3, 3, 61, 61), radius - 3, 0.76f);
-        Slab(canvas, new SKRect(3, 3, 61, 61 - Lip), radius - 3, 1);
+        Slab(canvas, new SKRect(0, 0, 64, 64), radius, Outline);
+        Slab(canvas, new SKRect(3, 3, 61, 61), radius - 3, Shaded);
+        Slab(canvas, new SKRect(3, 3, 61, 61 - Lip), radius - 3, Lit);
     }
 }

@@ -58,10 +58,9 @@ public sealed class Image : Graphic
 
     private void AddSlices(List<UiQuad> quads, VectorSprite sprite, Vector2 min, Vector2 size, float pixelsPerUnit)
     {
-        float border = sprite.Border.X * BorderScale;
-        var patch = UiAtlas.PatchOf(sprite, Math.Max(sprite.Rect.Width, sprite.Rect.Height) * BorderScale * pixelsPerUnit);
-        var edge = new Vector2(Math.Min(border, Math.Min(size.X, size.Y) / 2));
+        var edge = new Vector2(Math.Min(sprite.Border.X * BorderScale, Math.Min(size.X, size.Y) / 2));
         var cut = new Vector2(sprite.Border.X) / sprite.Rect.Size;
+        var patch = UiAtlas.PatchOf(sprite, edge.X / Math.Min(cut.X, cut.Y) * pixelsPerUnit);
         ReadOnlySpan<Vector2> lines = [min, min + edge, min + size - edge, min + size];
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, cut, Vector2.One - cut, Vector2.One];
         for (int y = 0; y < 3; y++)

@@ -20,7 +20,7 @@ internal static class SymbolIcons
         ["Restart"] = s => s.Line("M79 60A30 30 0 1 1 68 28", White, 15).Fill("M84 12L86 44 55 40Z", White, 2),
         ["Home"] = s => s.Fill("M50 13L90 50H78V85H60V62H40V85H22V50H10Z", White, 3),
         ["Settings"] = s => ResourceIcons.Cog(s, White),
-        ["Video"] = s => s.Box(7, 19, 86, 62, 16, White).Fill("M41 36L65 50 41 64Z", Theme.Red, 4),
+        ["Video"] = Video,
         ["NoAds"] = NoAds,
         ["Music"] = Music,
         ["MusicOff"] = s => Off(s, Music),
@@ -69,6 +69,10 @@ internal static class SymbolIcons
 
     private static void Twice(Sketch s) => s
         .Line("M6 42L36 76M36 42L6 76", Theme.Good, 15).Line("M56 36C58 14 92 16 90 38C88 52 66 60 57 76H93", Theme.Good, 15);
+
+    private static void Video(Sketch s) => s
+        .Box(10, 36, 80, 54, 8, White).Fill("M42 50L63 63 42 76Z", Palette.Blue, 3.5f)
+        .Over(p => p.Box(10, 17, 80, 18, 4, White).Fill("M26 18h14l-9 16H17ZM54 18h14l-9 16H45ZM82 18h6v16H73Z", Palette.Blue), turn: -8);
 
     private static void NoAds(Sketch s) => s
         .Dot(50, 50, 44, Theme.Red).Dot(50, 50, 34, White)

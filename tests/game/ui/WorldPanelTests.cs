@@ -1,0 +1,132 @@
+using static Zandora.Game.ResourceType;
+
+namespace Zandora.Tests;
+
+public class WorldPanelTests
+{
+    private static readonly TestSetup NoVideos = new() { Config = """{"channel": {"ads": {"rewarded": false}}}""" };
+
+    [Fact]
+    public void A_board_counts_what_has_arrived_and_goes_when_the_work_is_done()
+    {
+        using var game = PanelYard.With(lot => Cage(lot, (Wood, 120), (Coin, 1)), null, (Wood, 35), (Coin, 1));
+        var board = game.Find<ConstructionUI>();
+        string[] Rows() => board.RequirementsText.Text.Split("<br>");
+
+        game.WalkTo(game.Find<Construction>());
+        game.RunUntil(() => Rows()[0] == "35<size=50%>/120</size><sprite=\"Wood\" index=0>");
+        Assert.Equal(board.requirementsPadding + 2 * board.requirementsRowSize, board.RequirementsRect.Size.Y);
+        Assert.True(board.isShowTanchuang());
+
+        Save.ItemData.AddResource(Wood, 85, true);
+        Assert.False(board.isShowTanchuang());
+        game.RunUntil(() => !board.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2700, true, 1)]
+    [InlineData(3350, true, 0.5f)]
+    [InlineData(3950, false, null)]
+    public void A_panel_fades_with_its_squared_distance_from_the_camera(float squared, bool shown, float? alpha)
+    {
+        using var game = PanelYard.With(lot => Cage(lot, (Wood, 1)));
+        var toggler = game.Find<WorldUIToggler>();
+
+        toggler.Transform.Position = CameraManager.I.WorldCameraPosition + Vector3.Forward * MathF.Sqrt(squared);
+        toggler.OnUpdate(0);
+
+        Assert.Equal(shown, toggler.canvas.Enabled);
+        Assert.Equal(alpha ?? toggler.canvasGroup.Alpha, toggler.canvasGroup.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void A_board_rises_over_a_player_who_stands_behind_it()
+    {
+        using var game = PanelYard.With(lot => WorldPanels.Construction(lot).RequirementsRect.Sized(136, 140));
+        var board = game.Find<ConstructionUI>();
+        board.Animator.SetBool(AnimHash.VISIBLE, true);
+
+        game.WalkTo(board.Transform.Parent!.TransformPoint(new Vector3(0, 0, -2)));
+        game.Run(1.5f);
+
+        var head = Camera.Main!.WorldToScreenPoint(game.Player.Transform.TransformPoint(new Vector3(0, 2, 0)));
+        Assert.InRange(board.RequirementsRect.ScreenCenter().Y - 70 - head.Y, 0, 60);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pile_offers_its_video_only_when_one_is_ready(bool ready)
+    {
+        using var game = PanelYard.With(lot => Piles.ForAd(lot, PanelYard.Index, Ruby, 25), ready ? null : NoVideos);
+
+        game.WalkTo(game.Find<Pickup>(), within: 1.5f);
+        game.Run(0.5f);
+
+        Assert.Equal(ready, game.Reachable("TakePile") != null);
+        if (ready)
+        {
+            game.Press("TakePile");
+            game.RunUntil(() => game.Owned(Ruby) == 25);
+        }
+    }
+
+    [Fact]
+    public void A_ship_takes_its_fare_once_and_refuses_a_player_who_is_short()
+    {
+        using var game = PanelYard.With(Ship, null, (Coin, 99));
+        var ship = game.Find<Vehicle>();
+        ship.OnInteractionEnter(game.Player);
+
+        game.Press("Travel");
+        game.RunUntil(() => ship.reachedEndDestination);
+        game.Press("Travel");
+        game.Step();
+
+        Assert.Equal(49, game.Owned(Coin));
+        Assert.True(ship.vehicleUi.infoPopup.animator.CurrentState().IsName("Appear"));
+    }
+
+    [Fact]
+    public void A_bubble_shown_twice_tells_both_callers_when_it_ends()
+    {
+        using var game = TestGame.Empty();
+        var bubble = Template.Instantiate(Popups.Info);
+        List<int> told = [];
+
+        bubble.Show("+1", () => told.Add(1));
+        game.Run(0.6f);
+        bubble.Show("+2", () => told.Add(2));
+        game.Run(0.6f);
+        Assert.Empty(told);
+
+        game.Run(1);
+        Assert.Equal([1, 2], told);
+    }
+
+    [Fact]
+    public void Every_icon_can_be_drawn_and_every_product_has_one_for_texts()
+    {
+        using var game = TestGame.Empty();
+
+        Assert.All(Icons.Names, name => Assert.Contains(Icons.Get(name).Texture.Pixels, channel => channel > 0));
+        Assert.All(ProductKinds.All, product => Assert.NotNull(InlineSprites.Find(product.spriteAsset + "Overlay")));
+    }
+
+    private static void Cage(Transform lot, params (ResourceType, int)[] cost) =>
+        Buildings.Cage(lot, PanelYard.Index, [ResourceKinds.Cost(cost)]);
+
+    private static void Ship(Transform lot)
+    {
+        var hull = lot.Child("Hull");
+        hull.Add(new Vehicle
+        {
+            travelData = new VehicleTravelData { travelCost = new ResourceInfo(ResourceKinds.Of(Coin), 50) },
+            wayPoints = [lot.Child("Shore", Vector3.Right * 2).Transform],
+            vehicleUi = WorldPanels.Ship(hull.Transform),
+            interactableObject = hull.Child("Marker"),
+            interactionInactiveCollider = hull.Add(new SphereCollider { IsTrigger = true }),
+            interactionActiveCollider = hull.Add(new SphereCollider { IsTrigger = true }),
+        });
+    }
+}
