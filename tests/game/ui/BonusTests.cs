@@ -1,0 +1,109 @@
+using static Zandora.Game.ResourceType;
+
+namespace Zandora.Tests;
+
+public sealed class BonusTests
+{
+    private const string NoStarOffers = """{"channel": {"ads": {"buff_mfzs": false}}}""";
+
+    private static PremiumsScreen Hub => GameUI.I.PremiumsScreen;
+
+    [Theory]
+    [InlineData("DoubleResources")]
+    [InlineData("MoveFaster")]
+    public void ABoostRunsForSixtySecondsOfPlay(string button)
+    {
+        using var game = Overlay.PlayWith(NoStarOffers);
+        bool Running() => button == "MoveFaster" ? GameManager.I.OpenMoveSpeed : GameManager.I.OpenDoubleRes;
+
+        game.Press(button);
+        game.Press("PageClose");
+        game.Step();
+        Assert.False(Running());
+
+        game.Watch(button);
+        game.Press(button);
+        Assert.Null(game.Channel.Pages.Current);
+        game.Press("Pause");
+        game.Run(10);
+        game.Press("Resume");
+        game.Run(59);
+        Assert.True(Running());
+        game.Run(1.2f);
+        Assert.False(Running());
+    }
+
+    [Fact]
+    public void StarPowerIsOfferedAfterThirtySecondsAndLastsSixty()
+    {
+        using var game = Overlay.Play();
+        game.Run(29);
+        Assert.Null(game.Reachable("StarPower"));
+        game.Run(1.5f);
+        Assert.Null(game.Reachable("StarClose"));
+
+        game.Watch("StarPower");
+        game.Run(59.5f);
+        Assert.True(GameManager.I.OpenDoubleAttack);
+        game.Run(1);
+        Assert.False(GameManager.I.OpenDoubleAttack);
+
+        game.Press("StarClose");
+        game.AssertPlayable();
+        Assert.False(GameManager.I.OpenDoubleAttack);
+    }
+
+    [Fact]
+    public void AStarOfferThatFindsTheScreenTakenWaitsAWholeInterval()
+    {
+        using var game = Overlay.Play();
+        game.Press("Backpack");
+        game.Run(31);
+        game.Press("CloseBackpack");
+        game.Run(55);
+        Assert.Null(game.Reachable("StarPower"));
+        game.RunUntil(() => game.Reachable("StarPower") != null, timeout: 5);
+    }
+
+    [Theory]
+    [InlineData("SellChest")]
+    [InlineData("OpenChest")]
+    [InlineData(null)]
+    public void AChestFollowsAConstructionAndPaysOnce(string? button)
+    {
+        using var game = Overlay.PlayWith(NoStarOffers);
+        game.Run(35);
+        Assert.False(QueueManager.I.ChekScreen());
+
+        Hub.isLockmaap = true;
+        game.Run(1);
+        Assert.Null(game.Reachable("SellChest"));
+        if (button != null)
+        {
+            game.Press(button);
+        }
+
+        game.Run(15);
+        var box = Hub.treasureChest.boxInfo;
+        int factor = box.boxcoef.First(row => row.星球 == Save.GameData.currentPlanet + 1).奖励_系数;
+        var (least, most) = button == "OpenChest" ? (box.pricy_min * factor, (box.pricy_max - 1) * factor) : (box.sell_pricy, box.sell_pricy);
+        int paid = game.Owned(Wood) + game.Owned(Rock);
+        Assert.InRange(paid, least, most);
+        Assert.Equal($"X {paid}", Hub.treasureChest.awakeNumm.Text);
+
+        game.Press("ChestOk");
+        game.AssertPlayable();
+    }
+
+    [Fact]
+    public void TwoSpeedUpsFillABarThatIsHalfFullAfterOne()
+    {
+        using var game = Overlay.PlayWith(NoStarOffers);
+        (AppData.Instance.addSpeedUpTime, AppData.Instance.SpeedUpTime, AppData.Instance.SpeedUpTimeSum) = (5, 10, 2);
+        GameUI.I.starDowntime();
+        game.Run(5);
+        Assert.Equal(0.5f, Hub.speedUp_progressPro.progess.FillAmount, 0.01f);
+        game.Run(5.1f);
+        Assert.Equal((0, false), (AppData.Instance.SpeedUpTime, Hub.speedUp_progressPro.SceneObject.ActiveSelf));
+    }
+}

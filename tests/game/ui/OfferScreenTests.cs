@@ -1,0 +1,82 @@
+namespace Zandora.Tests;
+
+public sealed class OfferScreenTests
+{
+    private static SpecialOfferScreen Page => GameUI.I.SpecialOfferScreen;
+
+    [Fact]
+    public void TenVideosBuyAPackWhoseCardsAreDealtOneByOne()
+    {
+        using var game = Yard.Play(yard => Buildings.Stall(yard.At(0, 9), SpecialOfferTier.Starter));
+        var (stall, pack) = (game.Find<Offer>(), OfferPacks.Starter);
+        Yard.Give(game, "Axe3");
+        stall.ShowOffer();
+        Assert.False(Page.axeReward.SceneObject.ActiveSelf);
+
+        game.Press("BuyOffer");
+        game.Press("PageClose");
+        for (int video = 0; video < 10; video++)
+        {
+            Assert.Equal($"{video}/10", Page.priceText.Text);
+            game.Watch("BuyOffer");
+        }
+
+        string[] goods = [.. pack.resources.Select((_, index) => $"ResourceCard{index}").Reverse()];
+        Assert.Equal(["TicketCard", "PickaxeCard", "SwordCard", .. goods], TakeCards(game));
+        Assert.True(stall.OfferBought);
+        game.AssertPlayable();
+
+        game.Restart();
+        Assert.True(Save.GameData.starterPackBought);
+        Assert.Equal(pack.ticketsInitially + pack.ticketsPerRedundantGear, Save.GameData.rewardTickets);
+        Assert.All(pack.resources, goods => Assert.Equal(goods.amount, game.Owned(goods.resourceData.type)));
+    }
+
+    [Fact]
+    public void AfterADealTheScreenShowsTheNextPackWhole()
+    {
+        using var game = Overlay.Play();
+        Page.Show(OfferPacks.Starter, null);
+        Page.Success();
+        TakeCards(game);
+        game.Run(0.5f);
+
+        Page.Show(OfferPacks.Pirates, null);
+        game.Run(0.5f);
+        Assert.All(Page.GetSpecialOfferRewards(), card =>
+        {
+            Assert.Equal(Vector3.One, card.PivotRect.Transform.WorldScale);
+            Assert.Equal(card.Rect.ScreenCenter(), card.PivotRect.ScreenCenter());
+        });
+        game.Press("CloseOffer");
+        game.AssertPlayable();
+    }
+
+    [Fact]
+    public void TheNoAdsOfferThanksItsBuyerAndEndsAdBreaks()
+    {
+        using var game = Overlay.Play();
+        AppData.Instance.videoNum_spe = 9;
+        GameUI.I.OpenScreen(GameScreenType.NoAdsOffer, onTopOfCurrent: true);
+        game.Watch("BuyNoAds");
+        game.Run(2);
+        GameUI.I.GameplayScreen.ShowAdBreak("");
+
+        Assert.Equal(Remotes.Config.rewardTicketsNoAds, Save.GameData.rewardTickets);
+        game.AssertPlayable();
+    }
+
+    /// <summary>Confirms each card that comes to rest, and returns their names.</summary>
+    private static List<string> TakeCards(TestGame game)
+    {
+        var cards = Page.GetAllInChildren<SpecialOfferReward>();
+        List<string> taken = [];
+        for (game.Run(3.5f); Page.Opened; game.Run(1))
+        {
+            taken.Add(cards.Single(card => card.PivotRect.Transform.LocalScale.X > 2).Name);
+            game.Press("ConfirmCard");
+        }
+
+        return taken;
+    }
+}
