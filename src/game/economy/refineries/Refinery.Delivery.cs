@@ -134,13 +134,13 @@ public partial class Refinery
         else if (product.ToolData is { } tool)
         {
             Sdks.Publisher.TrackItem(tool.key);
-            Save.ItemData.UnlockTool(tool, true, true);
+            Save.ItemData.EquipTool(tool, true, true);
             Outfit(inventory => inventory.SetTool(tool));
         }
         else if (product.ArmorData is { } armor)
         {
             Sdks.Publisher.TrackItem(armor.key);
-            Save.ItemData.UnlockArmor(armor, true, true);
+            Save.ItemData.EquipArmor(armor, true, true);
             Outfit(inventory => inventory.SetArmor(armor));
         }
     }
