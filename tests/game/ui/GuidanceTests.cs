@@ -77,11 +77,11 @@ public sealed class GuidanceTests
     {
         using var game = Overlay.Play();
         var info = Ui.GuidanceScreen.guidance.Single(entry => entry._type == kind);
-        var tier = RefineryKinds.Of(refinery);
-        var price = tier.GetRequirements()![0].resources.Single();
+        var data = RefineryKinds.Of(refinery);
+        var price = data.GetRequirements(0)![0].resources.Single();
 
         Assert.Equal((price.resourceData.sprite, price.amount), (info.sellResimg, info.sellResNum));
-        Assert.Equal(tier.GetProducts()!.Single().amount, info.getResNum);
+        Assert.Equal(data.GetProducts(0)!.Single().amount, info.getResNum);
     }
 
     private static void Explain(string product) => Ui.ShowGuidanceScree(GuidanceItemType.提示窗口, product);
