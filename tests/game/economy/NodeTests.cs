@@ -21,7 +21,7 @@ public class NodeTests
         Assert.Equal([false, false, false, true], Looks(node));
         Assert.False(node.collider.Enabled);
 
-        game.WalkTo(game.Level.playerSpawnTile, within: 1);
+        game.WalkTo(game.Level.playerSpawnTile!, within: 1);
         game.Run(4);
         Assert.Equal([true, false, false, false], Looks(node));
         Assert.Equal(Vector3.One, node.resourceStages[0].Transform.Parent!.LocalScale);
