@@ -18,5 +18,10 @@ public static class Catalog
         Levels.Register();
     }
 
-    private static void BuildLoadingScene() => new SceneObject(LoadingSceneName).Add<LoadingScene>();
+    private static void BuildLoadingScene()
+    {
+        SceneObject root = new(LoadingSceneName);
+        root.Add<LoadingScene>();
+        LoadingPage.Decorate(root.Add(new Canvas()).Area("Page")).FillAmount = 0f;
+    }
 }

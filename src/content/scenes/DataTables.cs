@@ -11,7 +11,7 @@ public static class DataTables
         piratesPack = OfferPacks.Pirates,
         playerTemplate = PawnKinds.PlayerTemplate,
         playerData = PawnKinds.Player,
-        moneyTemplate = Template.Of(FlyingCoin),
+        moneyTemplate = Screens.FlyingCoin,
         infoPopupTemplate = Popups.Info,
         iconPopupTemplate = Popups.Icon,
         biomes = Biomes.Table,
@@ -29,12 +29,4 @@ public static class DataTables
         products = [.. ProductKinds.All],
         refineries = [.. RefineryKinds.All],
     };
-
-    private static UiRect FlyingCoin()
-    {
-        SceneObject coin = new("Coin");
-        UiRect rect = coin.Add(new UiRect { SizeDelta = new Vector2(40f) });
-        coin.Add(new Image { Sprite = Icons.Get("Coin"), RaycastTarget = false });
-        return rect;
-    }
 }

@@ -1,47 +1,19 @@
 namespace Zandora.Playtest;
 
-/// <summary>The channel's placeholders and the developer's panels.</summary>
+/// <summary>What the channel puts over the game on the shipped configuration.</summary>
 internal static class ServiceShots
 {
-    private static TestSetup EverythingOn => new() { Config = File.ReadAllText(Path.Combine(GameConfig.Folder, "everything-on.json")) };
-
     [Shot]
-    private static void Services(Photographer photographer)
+    private static void Channel(Photographer photographer)
     {
-        using var game = TestGame.OnLevel(1, EverythingOn);
-        void Take(string label)
-        {
-            game.Run(0.5f);
-            photographer.Take(label);
-        }
-
-        Take("survey");
-        game.Press("PageClose");
+        using var game = TestGame.OnLevel(1);
         SDKUseUI.Instance.creatShowTips("资源不足");
-        Take("tip");
-        game.Press("Survey");
-        game.Press("PageConfirm");
-        Take("survey-reward");
-        game.Press("SurveyCollect");
+        game.Run(0.5f);
+        photographer.Take("tip");
 
+        game.Run(1);
         SdkController.creatVideoAD(AdConfig.RewardedPickup, null);
-        Take("video");
-        game.Press("PageClose");
-
-        game.PressKey(Key.Escape);
-        game.Press("PageClose");
-        Take("exit");
-        game.Press("ExitCancel");
-
-        game.Press("GM");
-        Take("gm");
-        game.Press("GmClose");
-        game.PressKey(Key.T);
-        Take("debug");
-        game.Press("DebugClose");
-
-        GameUI.I.GameplayScreen.ShowAdBreak("");
-        game.Run(6);
-        Take("ad-break");
+        game.Run(0.5f);
+        photographer.Take("video");
     }
 }

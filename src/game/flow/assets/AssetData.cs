@@ -15,7 +15,7 @@ public class AssetData : Asset
     public Player playerTemplate = null!;
 
     /// <summary>The coin that flies across the screen.</summary>
-    public UiRect moneyTemplate = null!;
+    public SceneObject moneyTemplate = null!;
 
     public InfoPopup infoPopupTemplate = null!;
     public InfoPopup iconPopupTemplate = null!;
