@@ -7,7 +7,8 @@ public class RefineryPanelTests
     [Fact]
     public void The_maximum_button_quotes_and_takes_all_that_can_be_paid_and_follows_the_purse()
     {
-        using var game = PanelYard.AtRefinery(RefineryType.Wood, ShowState.None, Selling("Wood", "Plank", (Wood, 20)), (Wood, 270));
+        using var game =
+            PanelYard.AtRefinery(RefineryType.Wood, ShowState.None, Selling("Wood", "Plank", (Wood, 20)), (Wood, 270));
         var panel = game.Find<RefineryUI>();
 
         game.Press("BuyOne");
@@ -76,7 +77,8 @@ public class RefineryPanelTests
     [InlineData(RefineryType.Sword, 2)]
     public void A_smith_of_one_tier_sells_out_but_the_sword_smith_sells_one_more(RefineryType smith, int sales)
     {
-        using var game = PanelYard.AtRefinery(smith, ShowState.None, null, [.. Enum.GetValues<ResourceType>()[1..].Select(type => (type, 999))]);
+        using var game = PanelYard.AtRefinery(
+            smith, ShowState.None, null, [.. Enum.GetValues<ResourceType>()[1..].Select(type => (type, 999))]);
         var panel = game.Find<RefineryUI>();
 
         for (int sale = 0; sale < sales; sale++)
@@ -97,7 +99,8 @@ public class RefineryPanelTests
         var popup = game.Find<UpdateEquip>();
         float gain = ToolKinds.Axes[1].ToolStats.d1 - ToolKinds.Axes[0].ToolStats.d1;
         Assert.Equal($"力量  +{gain}", popup.titleInfo[1].Text);
-        Assert.Equal(["8 /5"], popup.ItemUI.Where(row => row.SceneObject.ActiveSelf).Select(row => row.useResc.Text + row.getResc.Text));
+        Assert.Equal(
+            ["8 /5"], popup.ItemUI.Where(row => row.SceneObject.ActiveSelf).Select(row => row.useResc.Text + row.getResc.Text));
         Assert.True(GameManager.I.paused);
 
         game.Press("Upgrade");

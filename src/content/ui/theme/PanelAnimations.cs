@@ -30,7 +30,8 @@ public static class PanelAnimations
         widget.With(new Animator { Controller = controller, UnscaledTime = whilePaused });
 
     /// <summary>Adds the states in which the object at a path comes and goes with a flag, and bumps on "Pop".</summary>
-    public static AnimatorController Showing(this AnimatorController controller, string path, string flag = "Visible", bool pops = true)
+    public static AnimatorController Showing(
+        this AnimatorController controller, string path, string flag = "Visible", bool pops = true)
     {
         controller.State(new AnimationClip("Hidden").Scale(path, (0, 0))).State(SpringIn(path)).State(ShrinkAway(path))
             .Transition("Hidden", "Show", 0, When.True(flag))
@@ -49,5 +50,6 @@ public static class PanelAnimations
     public static AnimationClip ShrinkAway(string path) =>
         new AnimationClip("Hide", 0.16f).Eased(Ease.In).Scale(path, (0, 1), (0.16f, 0));
 
-    public static AnimationClip Bump(string path) => new AnimationClip("Pop", 0.18f).Scale(path, (0, 1), (0.06f, 1.12f), (0.18f, 1));
+    public static AnimationClip Bump(string path) =>
+        new AnimationClip("Pop", 0.18f).Scale(path, (0, 1), (0.06f, 1.12f), (0.18f, 1));
 }

@@ -16,7 +16,8 @@ public static class Widgets
 
         /// <summary>A tinted shape, or a plain rectangle, that lets presses through.</summary>
         public Image Picture(string name, Sprite? sprite, float width, float height, Color? color = null) =>
-            parent.Area(name, width, height).With(new Image { Sprite = sprite, Color = color ?? Color.White, RaycastTarget = false });
+            parent.Area(name, width, height)
+                .With(new Image { Sprite = sprite, Color = color ?? Color.White, RaycastTarget = false });
 
         public Image Icon(string icon, float size) => parent.Picture(icon, Icons.Get(icon), size, size);
 
@@ -41,16 +42,23 @@ public static class Widgets
             return card;
         }
 
-        /// <summary>Outlined text. Its rectangle is the parent's until it is sized, and a text too large for that shrinks.</summary>
+        /// <summary>
+        /// Outlined text. Its rectangle is the parent's until it is sized, and a text too large for that shrinks.
+        /// </summary>
         public Label Caption(string name, string text, float size = Theme.BodySize, Color? color = null) =>
-            parent.Area(name).With(new Label { Text = text, FontSize = size, Color = color ?? Theme.Text, OutlineColor = Theme.Ink });
+            parent.Area(name)
+                .With(new Label { Text = text, FontSize = size, Color = color ?? Theme.Text, OutlineColor = Theme.Ink });
 
         /// <summary>Dark wrapping text with no outline, for reading on a card.</summary>
         public Label Paragraph(string name, string text, float width, float height, float size = Theme.BodySize) =>
-            parent.Area(name, width, height).With(new Label { Text = text, FontSize = size, Color = Theme.DarkText, Wraps = true });
+            parent.Area(name, width, height)
+                .With(new Label { Text = text, FontSize = size, Color = Theme.DarkText, Wraps = true });
 
-        /// <summary>A button with an empty face, which dips under a press. Put its content on <see cref="Button.Face"/>.</summary>
-        public Button BlankButton(string name, float width, float height, Color color, Action? onClick = null, Sprite? shape = null)
+        /// <summary>
+        /// A button with an empty face, which dips under a press. Put its content on <see cref="Button.Face"/>.
+        /// </summary>
+        public Button BlankButton(
+            string name, float width, float height, Color color, Action? onClick = null, Sprite? shape = null)
         {
             var root = parent.Area(name, width, height);
             root.With(new Graphic());

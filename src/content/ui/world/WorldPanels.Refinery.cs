@@ -110,7 +110,9 @@ public static partial class WorldPanels
         return ui;
     }
 
-    /// <summary>One large buy button: the item's picture, a heading with lines under it, and the price. Returns the picture.</summary>
+    /// <summary>
+    /// One large buy button: the item's picture, a heading with lines under it, and the price. Returns the picture.
+    /// </summary>
     private static Image ItemCard(StackLayout buys, ItemRefineryUI ui, string heading, out StackLayout lines)
     {
         var button = buys.BlankButton("BuyOne", CardWidth, 0, Theme.Green);
@@ -118,7 +120,8 @@ public static partial class WorldPanels
         lines = button.Face!.Column("Lines", 0).At(Anchor.Top, 40, -CardTop / 2 - 1);
         lines.Caption("Heading", heading, 25, Theme.Gold).Fitted();
         var prices = button.PriceWell(CardTop).Column("Requirements", 0);
-        ui.requirementTexts = [.. Enumerable.Range(0, 4).Select(_ => prices.Caption("Requirement", "", 25).At(0, 0).Sized(200, 32))];
+        ui.requirementTexts =
+            [.. Enumerable.Range(0, 4).Select(_ => prices.Caption("Requirement", "", 25).At(0, 0).Sized(200, 32))];
         ui.refineButtonPadding = CardTop + Shapes.Lip + 11;
 
         // The card says all this in its own way.

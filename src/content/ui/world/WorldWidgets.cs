@@ -21,7 +21,10 @@ internal static class WorldWidgets
         return root.Add(new Canvas { InWorld = true, FacesCamera = true });
     }
 
-    /// <summary>A world canvas that fades with distance and keeps clear of the player; the panel goes on <paramref name="content"/>.</summary>
+    /// <summary>
+    /// A world canvas that fades with distance and keeps clear of the player; the panel goes on <paramref
+    /// name="content"/>.
+    /// </summary>
     public static Canvas Panel(string name, Transform parent, out UiRect content)
     {
         var canvas = WorldCanvas(name, parent);
@@ -34,7 +37,8 @@ internal static class WorldWidgets
     public static void KeepClear(this Canvas panel, params UiComponent?[] pieces) =>
         panel.Get<PanelClearance>()!.pieces = [.. pieces.OfType<UiComponent>().Select(piece => piece.UiRect)];
 
-    public static AnimatorEventHandler Hooks(this Animator animator) => animator.With(new AnimatorEventHandler { animator = animator });
+    public static AnimatorEventHandler Hooks(this Animator animator) =>
+        animator.With(new AnimatorEventHandler { animator = animator });
 
     /// <summary>Gives a card a tip that points down, and stands the tip on the parent's origin.</summary>
     public static Image AsBubble(this Image card)
@@ -70,7 +74,8 @@ internal static class WorldWidgets
     }
 
     /// <summary>A bubble that rises from a button to say why nothing happened.</summary>
-    public static InfoPopup Refusal(this Button button, string text) => Popups.OnPanel(button.Area("Refusal", 0, 0).At(Anchor.Top), text);
+    public static InfoPopup Refusal(this Button button, string text) =>
+        Popups.OnPanel(button.Area("Refusal", 0, 0).At(Anchor.Top), text);
 
     public sealed record PriceButton(Button Button, Label Title, Label Price);
 }

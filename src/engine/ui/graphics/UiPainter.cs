@@ -18,7 +18,8 @@ internal sealed class UiPainter
         Visit(canvas.UiRect, 1, null);
     }
 
-    private static uint Pack(Color color) => ToByte(color.R) | ToByte(color.G) << 8 | ToByte(color.B) << 16 | ToByte(color.A) << 24;
+    private static uint Pack(Color color) =>
+        ToByte(color.R) | ToByte(color.G) << 8 | ToByte(color.B) << 16 | ToByte(color.A) << 24;
 
     private static uint ToByte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 
@@ -84,7 +85,8 @@ internal sealed class UiPainter
         }
     }
 
-    private static UiVertex Corner(Vector2 at, Vector2 min, Vector2 max, in TexturePatch patch, uint color, in Matrix4x4 toWorld) =>
+    private static UiVertex Corner(
+        Vector2 at, Vector2 min, Vector2 max, in TexturePatch patch, uint color, in Matrix4x4 toWorld) =>
         new(Vector3.Transform(new Vector3(min + (max - min) * at, 0), toWorld), patch.Min + (patch.Max - patch.Min) * at, color);
 
     private void AddQuad(Vector2 min, Vector2 max, in TexturePatch patch, uint color, in Matrix4x4 toWorld)

@@ -59,5 +59,6 @@ internal static class UiRaycast
         return node.Graphic is { RaycastTarget: true } && Contains(node, point) ? node.Graphic : null;
     }
 
-    private static bool Contains(UiRect node, Vector3 point) => node.Placed.Contains(node.Transform.InverseTransformPoint(point).AsVector2());
+    private static bool Contains(UiRect node, Vector3 point) =>
+        node.Placed.Contains(node.Transform.InverseTransformPoint(point).AsVector2());
 }

@@ -84,13 +84,16 @@ public sealed class Label : Graphic
             var glyph = UiFont.GlyphOf(piece.Letter, em * pixelsPerUnit, outline);
             pen.Y -= outline ? OutlineDrop * em : 0;
             var color = outline ? OutlineColor : piece.Color ?? Color.White;
-            quads.Add(new UiQuad(pen + glyph.Min * em, pen + glyph.Max * em, glyph.Patch, color, !outline && piece.Color is null));
+            quads.Add(
+                new UiQuad(pen + glyph.Min * em, pen + glyph.Max * em, glyph.Patch, color, !outline && piece.Color is null));
         }
         else if (piece.Sprite is not null && !outline)
         {
             float side = TextPiece.SpriteSize * em;
             var min = pen + new Vector2(0.06f * em, UiFont.Middle * em - side / 2);
-            quads.Add(new UiQuad(min, min + new Vector2(side), UiAtlas.PatchOf(piece.Sprite, side * pixelsPerUnit), Color.White, false));
+            quads.Add(
+                new UiQuad(
+                    min, min + new Vector2(side), UiAtlas.PatchOf(piece.Sprite, side * pixelsPerUnit), Color.White, false));
         }
     }
 

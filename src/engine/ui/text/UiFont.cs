@@ -69,7 +69,8 @@ public static class UiFont
             canvas.DrawPath(path, paint);
         });
         var shift = new Vector2(Weight(letter) * 0.4f, 0);
-        return new Glyph(patch, new Vector2(box.Left, -box.Bottom) / pixels + shift, new Vector2(box.Right, -box.Top) / pixels + shift);
+        return new Glyph(
+            patch, new Vector2(box.Left, -box.Bottom) / pixels + shift, new Vector2(box.Right, -box.Top) / pixels + shift);
     }
 
     /// <summary>A letter's picture, with its corners measured from the pen on the baseline.</summary>

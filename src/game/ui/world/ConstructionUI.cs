@@ -36,7 +36,8 @@ public class ConstructionUI : Component
 
     public void UpdateRequirementsUI()
     {
-        if (construction is { Unlocked: true, Completed: false } && construction.CurrentStage < construction.StageRequirements.Length)
+        if (construction is { Unlocked: true, Completed: false }
+            && construction.CurrentStage < construction.StageRequirements.Length)
         {
             ShowStage();
         }
@@ -81,7 +82,8 @@ public class ConstructionUI : Component
     {
         var rows = construction.CurrentResources.Values;
         requirementsText.Text = string.Join("<br>", rows.Select(Row));
-        requirementsRect.SizeDelta = requirementsRect.SizeDelta with { Y = requirementsPadding + requirementsRowSize * rows.Count };
+        requirementsRect.SizeDelta =
+            requirementsRect.SizeDelta with { Y = requirementsPadding + requirementsRowSize * rows.Count };
         if (!SceneObject.ActiveInHierarchy)
         {
             return;

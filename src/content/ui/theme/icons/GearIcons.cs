@@ -94,7 +94,8 @@ internal static class GearIcons
 
     private static void Raft(Sketch s)
     {
-        s.Line("M46 8V72", Palette.Bark, 6).Fill("M51 10Q84 26 84 56H51Q58 34 51 10Z", Palette.White).Fill("M42 9L22 17 42 25Z", Palette.Red);
+        s.Line("M46 8V72", Palette.Bark, 6).Fill("M51 10Q84 26 84 56H51Q58 34 51 10Z", Palette.White)
+            .Fill("M42 9L22 17 42 25Z", Palette.Red);
         for (int x = 17; x < 90; x += 22)
         {
             s.Dot(x, 78, 12, Palette.Bark).Dot(x, 78, 7.5f, Palette.Plank);
@@ -113,7 +114,9 @@ internal static class GearIcons
 
     private static Color Light(Color metal) => Color.Lerp(metal, Color.White, 0.4f);
 
-    private static Color Grip(int level) => level switch { < 2 => Palette.Wood, 2 => Palette.Blue, 3 => Palette.Red, _ => Palette.Purple };
+    private static Color Grip(int level) =>
+        level switch { < 2 => Palette.Wood, 2 => Palette.Blue, 3 => Palette.Red, _ => Palette.Purple };
 
-    private static Color Trim(int level) => level switch { < 2 => Palette.Leather, 2 => Color.Hex(0x7C8BB0), _ => Color.Hex(0xF2A91E) };
+    private static Color Trim(int level) =>
+        level switch { < 2 => Palette.Leather, 2 => Color.Hex(0x7C8BB0), _ => Color.Hex(0xF2A91E) };
 }

@@ -25,7 +25,8 @@ internal static class ResourceIcons
         ["Ruby"] = Ruby,
         ["Meat"] = s => s.Part(Meat, turn: 42),
         ["Bone"] = s => s.Part(Bone, turn: -40),
-        ["Crock"] = s => Hide(s, Color.Hex(0x4FA84A)).Line("M38 34l12 7 12-7M36 50l14 8 14-8M38 67l12 7 12-7", Color.Hex(0xC4E87A), 5),
+        ["Crock"] = s => Hide(s, Color.Hex(0x4FA84A))
+            .Line("M38 34l12 7 12-7M36 50l14 8 14-8M38 67l12 7 12-7", Color.Hex(0xC4E87A), 5),
         ["Bear"] = s => Hide(s, Palette.Leather).Part(Paw, 0, 2, 0, 0.9f),
         ["Wool"] = Wool,
         ["Gear"] = s => Cog(s, Color.Hex(0xE0923C)),
@@ -61,7 +62,8 @@ internal static class ResourceIcons
         .Oval(26, 51, 19, 23, Color.Hex(0xF7D59A)).Oval(26, 51, 11, 14, Palette.Wood).Oval(26, 51, 7, 9.5f, Color.Hex(0xF7D59A));
 
     private static void Board(Sketch s) => s
-        .Box(8, 37, 84, 27, 3, Palette.Wood).Box(8, 37, 84, 19, 3, Color.Hex(0xFAD08C)).Line("M18 44h28M52 50h30", Palette.Wood, 2.5f);
+        .Box(8, 37, 84, 27, 3, Palette.Wood).Box(8, 37, 84, 19, 3, Color.Hex(0xFAD08C))
+        .Line("M18 44h28M52 50h30", Palette.Wood, 2.5f);
 
     private static Sketch Lump(Sketch s, Color color) => s
         .Fill("M8 62L20 28 48 14 76 24 93 58 80 82 28 86Z", color.Shade(0.72f), 2)
@@ -85,11 +87,13 @@ internal static class ResourceIcons
 
     private static void Azurite(Sketch s) => s
         .Fill("M50 5L86 50 50 95 14 50Z", Color.Hex(0x2450D0)).Fill("M50 5L14 50H86Z", Color.Hex(0x3D84F0))
-        .Fill("M50 5V95L14 50Z", new Color(0.5f, 0.75f, 1, 0.35f)).Fill("M50 27L68 50 50 73 32 50Z", Color.Hex(0x6FB2FF)).Glint(40, 36, 11);
+        .Fill("M50 5V95L14 50Z", new Color(0.5f, 0.75f, 1, 0.35f)).Fill("M50 27L68 50 50 73 32 50Z", Color.Hex(0x6FB2FF))
+        .Glint(40, 36, 11);
 
     private static void Diamond(Sketch s) => s
         .Fill("M26 16H74L94 42 50 90 6 42Z", Color.Hex(0x5CD6F2)).Fill("M26 16H74L94 42H6Z", Color.Hex(0xA8F0FF))
-        .Fill("M50 16L68 42H32Z", Color.White).Fill("M32 42H68L50 90Z", Color.Hex(0xBFF6FF)).Fill("M68 42H94L50 90Z", Color.Hex(0x35AEDC));
+        .Fill("M50 16L68 42H32Z", Color.White).Fill("M32 42H68L50 90Z", Color.Hex(0xBFF6FF))
+        .Fill("M68 42H94L50 90Z", Color.Hex(0x35AEDC));
 
     private static void Ruby(Sketch s) => s
         .Fill("M34 9H66L84 29V71L66 91H34L16 71V29Z", Color.Hex(0xB81840)).Fill("M34 9H66L84 29 16 71V29Z", Color.Hex(0xFF6B7E))
@@ -98,11 +102,13 @@ internal static class ResourceIcons
     private static void Mushroom(Sketch s) => s
         .Fill("M38 52H62L67 82Q50 96 33 82Z", Palette.Plaster).Fill("M38 52H62L64 67H36Z", Palette.Plank)
         .Fill("M7 52C7 -2 93 -2 93 52Q50 68 7 52Z", Palette.Red, 1)
-        .Dot(30, 36, 8, Palette.White).Dot(56, 25, 7, Palette.White).Dot(72, 44, 7, Palette.White).Dot(49, 48, 4.5f, Palette.White);
+        .Dot(30, 36, 8, Palette.White).Dot(56, 25, 7, Palette.White).Dot(72, 44, 7, Palette.White)
+        .Dot(49, 48, 4.5f, Palette.White);
 
     private static void Lava(Sketch s) => s
         .Fill("M52 5C56 28 84 38 84 62A34 31 0 0 1 16 62C16 48 24 42 28 32L37 42C38 26 44 14 52 5Z", Color.Hex(0xF5451E))
-        .Fill("M52 34C56 48 72 54 72 68A22 19 0 0 1 28 68C28 56 46 52 52 34Z", Palette.Orange).Oval(50, 73, 12, 11, Palette.Yellow);
+        .Fill("M52 34C56 48 72 54 72 68A22 19 0 0 1 28 68C28 56 46 52 52 34Z", Palette.Orange)
+        .Oval(50, 73, 12, 11, Palette.Yellow);
 
     private static void Cactus(Sketch s) => s
         .Line("M19 36V48Q19 62 44 62M81 26V38Q81 52 56 52", Palette.Pine, 17).Box(35, 10, 30, 82, 14, Palette.Leaf)
@@ -125,7 +131,8 @@ internal static class ResourceIcons
         .Fill("M50 7Q39 8 37 21L15 15Q7 22 11 31L26 40Q21 52 26 63L10 73Q8 84 17 88L38 80 50 94Z", color, 1));
 
     private static void Paw(Sketch s) => s
-        .Oval(50, 60, 15, 12, Palette.Plank).Mirrored(p => p.Oval(43, 37, 5.5f, 7, Palette.Plank).Oval(31, 46, 5, 6, Palette.Plank));
+        .Oval(50, 60, 15, 12, Palette.Plank)
+        .Mirrored(p => p.Oval(43, 37, 5.5f, 7, Palette.Plank).Oval(31, 46, 5, 6, Palette.Plank));
 
     private static void Wool(Sketch s)
     {
@@ -151,7 +158,8 @@ internal static class ResourceIcons
         .Line("M50 48H92", Palette.Yellow, 3.5f);
 
     private static void Tusk(Sketch s) => s
-        .Fill("M14 64C44 62 68 44 78 7C98 52 68 90 24 92Z", Color.Hex(0xE3D2A4)).Fill("M14 64C44 62 68 44 78 7C84 50 56 76 19 79Z", Palette.White)
+        .Fill("M14 64C44 62 68 44 78 7C98 52 68 90 24 92Z", Color.Hex(0xE3D2A4))
+        .Fill("M14 64C44 62 68 44 78 7C84 50 56 76 19 79Z", Palette.White)
         .Line("M16 64L25 89", Color.Hex(0x5E9E4A), 12);
 
     private static Sketch Face(Sketch s) => s
@@ -161,14 +169,17 @@ internal static class ResourceIcons
 
     private static void Captain(Sketch s) => Face(s)
         .Fill("M20 68Q36 76 50 71Q64 76 80 68Q78 95 50 95Q22 95 20 68Z", Palette.White).Line("M44 80Q50 84 56 80", Theme.Ink, 3)
-        .Fill("M20 38L10 22Q50 -4 90 22L80 38Z", Palette.White).Fill("M19 34H81V46Q50 58 19 46Z", Color.Hex(0x2A56B8)).Dot(50, 28, 8, Palette.Gold);
+        .Fill("M20 38L10 22Q50 -4 90 22L80 38Z", Palette.White).Fill("M19 34H81V46Q50 58 19 46Z", Color.Hex(0x2A56B8))
+        .Dot(50, 28, 8, Palette.Gold);
 
-    private static void Tailor(Sketch s) => Face(s.Dot(50, 17, 13, Color.Hex(0xC23E8C)).Box(13, 24, 74, 56, 30, Color.Hex(0xC23E8C)))
+    private static void Tailor(Sketch s) =>
+        Face(s.Dot(50, 17, 13, Color.Hex(0xC23E8C)).Box(13, 24, 74, 56, 30, Color.Hex(0xC23E8C)))
         .Fill("M16 58Q14 20 50 21Q86 20 84 58Q60 52 50 36Q40 52 16 58Z", Color.Hex(0xEB62AC))
         .Mirrored(p => p.Line("M47 62a9 9 0 1 0 0 .1H50", Palette.Purple, 3));
 
     private static void Farmer(Sketch s) => Face(s)
-        .Oval(50, 42, 46, 11, Color.Hex(0xE0AE3C)).Fill("M27 40Q26 8 50 8Q74 8 73 40Q50 48 27 40Z", Palette.Straw).Line("M29 35Q50 42 71 35", Palette.Red, 7);
+        .Oval(50, 42, 46, 11, Color.Hex(0xE0AE3C)).Fill("M27 40Q26 8 50 8Q74 8 73 40Q50 48 27 40Z", Palette.Straw)
+        .Line("M29 35Q50 42 71 35", Palette.Red, 7);
 
     private static void Adventurer(Sketch s) => Face(s)
         .Fill("M10 50Q26 10 56 12Q78 20 90 50Q50 40 10 50Z", Palette.Pine, 1).Line("M14 48Q50 38 86 48", Palette.Leaf, 8)

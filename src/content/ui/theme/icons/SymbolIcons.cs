@@ -34,9 +34,11 @@ internal static class SymbolIcons
         ["Question"] = s => s.Line("M30 32C30 6 72 6 71 32C70 46 50 44 50 58", White, 16).Dot(50, 85, 9, White),
         ["Bag"] = Bag,
         ["Hand"] = s => s.Part(Hand, turn: -18),
-        ["Star"] = s => s.Star(50, 54, 41, 21, 5, Color.Hex(0xF2A91E), 4).Star(50, 52, 35, 18, 5, Palette.Yellow, 3).Glint(42, 44, 10),
+        ["Star"] = s => s.Star(50, 54, 41, 21, 5, Color.Hex(0xF2A91E), 4).Star(50, 52, 35, 18, 5, Palette.Yellow, 3)
+            .Glint(42, 44, 10),
         ["StarEmpty"] = s => s.Star(50, 54, 41, 21, 5, Theme.Grey, 4),
-        ["Heart"] = s => s.Fill("M50 88C-18 44 18 -8 50 28C82 -8 118 44 50 88Z", Palette.Red, 1).Line("M22 38Q23 27 33 27", White, 6),
+        ["Heart"] = s => s.Fill("M50 88C-18 44 18 -8 50 28C82 -8 118 44 50 88Z", Palette.Red, 1)
+            .Line("M22 38Q23 27 33 27", White, 6),
         ["Lock"] = s => s.Line("M32 46V32A18 18 0 0 1 68 32V46", Palette.Steel, 11).Box(16, 42, 68, 50, 11, Palette.Gold)
             .Dot(50, 61, 8, Theme.Ink).Line("M50 62V77", Theme.Ink, 7),
         ["Clock"] = s => s.Dot(50, 50, 42, Palette.Blue).Dot(50, 50, 32, White).Line("M50 29V51L65 60", Theme.Ink, 7),
@@ -47,7 +49,8 @@ internal static class SymbolIcons
         ["ChestSilver"] = s => Chest(s, Palette.Blue, Palette.Steel).Glint(84, 20, 13),
         ["ChestOpen"] = ChestOpen,
         ["Gift"] = Gift,
-        ["Task"] = s => Sheet(s).Line("M30 42l6 6 9-12M30 68l6 6 9-12", Palette.Leaf, 6).Line("M55 44H70M55 70H70", Palette.Stone, 6),
+        ["Task"] = s => Sheet(s).Line("M30 42l6 6 9-12M30 68l6 6 9-12", Palette.Leaf, 6)
+            .Line("M55 44H70M55 70H70", Palette.Stone, 6),
         ["Survey"] = s => Sheet(s).Line("M32 40H66M32 55H56M32 70H46", Palette.Stone, 6)
             .Over(p => p.Box(42, 14, 16, 54, 3, Palette.Orange).Fill("M42 68H58L50 86Z", Palette.Skin), 24, 12, 35, 0.85f),
         ["Hammer"] = s => s.Part(p => p.Line("M50 30V92", Palette.Wood, 13).Box(22, 10, 56, 30, 6, Palette.Steel), -2, 2, 40),
@@ -62,7 +65,8 @@ internal static class SymbolIcons
         ["Planet"] = s => s.Dot(50, 50, 41, Palette.Sea)
             .Fill("M22 24Q42 6 56 16Q62 32 44 38Q42 56 26 54Q8 46 22 24ZM60 54Q78 42 88 54Q84 78 64 84Q52 70 60 54Z", Palette.Grass),
         ["Skull"] = s => s.Oval(50, 43, 38, 35, Palette.Bone).Box(30, 60, 40, 31, 8, Palette.Bone)
-            .Mirrored(p => p.Oval(34, 48, 10, 11, Theme.Ink).Line("M43 80V90", Theme.Ink, 3.5f)).Fill("M50 60L55 69H45Z", Theme.Ink),
+            .Mirrored(p => p.Oval(34, 48, 10, 11, Theme.Ink).Line("M43 80V90", Theme.Ink, 3.5f))
+            .Fill("M50 60L55 69H45Z", Theme.Ink),
     };
 
     private static void Off(Sketch s, Action<Sketch> symbol) => s.Part(symbol).Over(p => p.Line("M18 18L82 82", Theme.Red, 11));
@@ -79,21 +83,25 @@ internal static class SymbolIcons
         .Line("M25 63L35 37 45 63M29 56H41M55 37V63C80 64 80 36 55 37", Theme.Ink, 6).Line("M24 24L76 76", Theme.Red, 8);
 
     private static void Music(Sketch s) => s
-        .Line("M39 74V24M81 66V16", White, 9).Fill("M36 20L84 11V28L36 37Z", White, 1).Oval(28, 76, 15, 12, White).Oval(70, 68, 15, 12, White);
+        .Line("M39 74V24M81 66V16", White, 9).Fill("M36 20L84 11V28L36 37Z", White, 1).Oval(28, 76, 15, 12, White)
+        .Oval(70, 68, 15, 12, White);
 
     private static void Sound(Sketch s) => s
         .Fill("M11 38H27L48 19V81L27 62H11Z", White, 3).Line("M65 38Q73 50 65 62M78 24Q97 50 78 76", White, 7);
 
     private static void Haptics(Sketch s) => s
-        .Box(30, 10, 40, 80, 9, White).Box(36, 19, 28, 54, 3, Palette.Sky).Mirrored(p => p.Line("M17 30L9 40 17 50 9 60 17 70", White, 5));
+        .Box(30, 10, 40, 80, 9, White).Box(36, 19, 28, 54, 3, Palette.Sky)
+        .Mirrored(p => p.Line("M17 30L9 40 17 50 9 60 17 70", White, 5));
 
     private static void Bag(Sketch s) => s
         .Line("M38 20Q38 8 50 8Q62 8 62 20", Palette.Bark, 7).Mirrored(p => p.Box(7, 52, 20, 32, 7, Palette.Leather))
         .Box(17, 18, 66, 74, 19, Color.Hex(0xD98A40)).Box(30, 63, 40, 22, 6, Color.Hex(0xB96E30))
-        .Edged("M18 38Q18 18 38 18H62Q82 18 82 38Q82 54 50 54Q18 54 18 38Z", Color.Hex(0xF2AE5C)).Box(42, 45, 16, 19, 4, Palette.Yellow);
+        .Edged("M18 38Q18 18 38 18H62Q82 18 82 38Q82 54 50 54Q18 54 18 38Z", Color.Hex(0xF2AE5C))
+        .Box(42, 45, 16, 19, 4, Palette.Yellow);
 
     private static void Hand(Sketch s) => s
-        .Line("M41 13V56M57 44V58M70 48V60M82 54V64M17 55L35 75", White, 15).Fill("M34 52H89V68Q88 84 78 88H42Q32 78 34 52Z", White)
+        .Line("M41 13V56M57 44V58M70 48V60M82 54V64M17 55L35 75", White, 15)
+        .Fill("M34 52H89V68Q88 84 78 88H42Q32 78 34 52Z", White)
         .Line("M49 44V56M64 47V57M77 52V60", Theme.Grey, 2.5f).Box(39, 83, 42, 12, 4, Palette.Sky);
 
     private static void Ticket(Sketch s) => s
@@ -107,8 +115,10 @@ internal static class SymbolIcons
 
     private static void ChestOpen(Sketch s) => s
         .Box(14, 8, 72, 46, 12, Palette.Gold).Box(21, 15, 58, 40, 7, Palette.Bark.Shade(0.7f))
-        .Over(ResourceIcons.Coin, -20, 0, 0, 0.34f).Over(ResourceIcons.Coin, 20, 0, 0, 0.34f).Over(ResourceIcons.Coin, 0, -8, 0, 0.4f)
-        .Edged("M10 56H90L86 91H14Z", Palette.Wood).Mirrored(p => p.Box(21, 56, 11, 35, 2, Palette.Gold)).Box(42, 56, 16, 16, 4, Palette.Gold);
+        .Over(ResourceIcons.Coin, -20, 0, 0, 0.34f).Over(ResourceIcons.Coin, 20, 0, 0, 0.34f)
+        .Over(ResourceIcons.Coin, 0, -8, 0, 0.4f)
+        .Edged("M10 56H90L86 91H14Z", Palette.Wood).Mirrored(p => p.Box(21, 56, 11, 35, 2, Palette.Gold))
+        .Box(42, 56, 16, 16, 4, Palette.Gold);
 
     private static void Gift(Sketch s) => s
         .Mirrored(p => p.Line("M50 30C40 2 14 14 32 29", Palette.Yellow, 8)).Box(16, 46, 68, 45, 6, Palette.Red.Shade(0.85f))

@@ -26,7 +26,8 @@ public class ArmorRefineryUI : ItemRefineryUI
             return 0;
         }
 
-        var worn = Save.ItemData.GetArmorEquipped(armor.type) is { } saved ? AssetManager.I.assetData.GetArmorData(saved.key) : null;
+        var worn = Save.ItemData.GetArmorEquipped(armor.type) is { } saved
+            ? AssetManager.I.assetData.GetArmorData(saved.key) : null;
         return armor.ArmorStats.hb - (worn?.ArmorStats.hb ?? 0);
     }
 }

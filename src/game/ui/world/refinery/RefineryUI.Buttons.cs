@@ -67,7 +67,8 @@ public partial class RefineryUI
     private bool SellsMax => showRefineMaxButton && Product != null && !SoldOut;
 
     private bool OffersAd =>
-        AdReward.Length > 0 && showRefineAdButton && !(Data.canUseSmartRewardLogic && !ignoreMaxProductReached && maxProductReached);
+        AdReward.Length > 0 && showRefineAdButton
+        && !(Data.canUseSmartRewardLogic && !ignoreMaxProductReached && maxProductReached);
 
     public virtual void UpdateButtons()
     {

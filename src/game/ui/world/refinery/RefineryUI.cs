@@ -55,7 +55,8 @@ public partial class RefineryUI : Component
     public virtual void UpdateProducts()
     {
         // The player starts without a sword, so the sword smith has one tier more to sell.
-        int cap = Math.Min(refinery.MaxTier, Data.RefineryTiers.ProductTiers.Length) + (Data.refineryType == RefineryType.Sword ? 1 : 0);
+        int cap = Math.Min(refinery.MaxTier, Data.RefineryTiers.ProductTiers.Length)
+            + (Data.refineryType == RefineryType.Sword ? 1 : 0);
         maxProductReached = Data.CurrentTier >= cap;
         productsMaxReachedText.SceneObject.SetActive(SoldOut);
         products = Data.GetProducts(maxProductReached ? Math.Max(0, cap - 1) : Data.CurrentTier) ?? [];
