@@ -29,8 +29,9 @@ public sealed class Canvas : UiComponent
     public int SortingOrder { get; set; }
 
     /// <summary>Window pixels per unit of a screen canvas.</summary>
-    public static float ScaleFactor =>
-        Math.Max(0.01f, Math.Min(Math.Min(Screen.Width, Screen.Height) / ShortSide, Math.Max(Screen.Width, Screen.Height) / LongSide));
+    public static float ScaleFactor => Math.Max(0.01f, Math.Min(
+        Math.Min(Screen.Width, Screen.Height) / ShortSide,
+        Math.Max(Screen.Width, Screen.Height) / LongSide));
 
     private bool IsRoot => UiRect.ParentRect is null;
 

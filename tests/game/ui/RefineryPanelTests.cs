@@ -131,7 +131,8 @@ public class RefineryPanelTests
     public void The_smart_reward_is_half_of_what_is_most_lacking()
     {
         var setup = Selling("Axe", "Axe2", (Wood, 40), (Rock, 30), (Coin, 10));
-        setup = setup with { Config = setup.Config.Replace("\"remote\": {", "\"remote\": {\"refineriesSmartRewardSystem\": 1, ") };
+        const string Remote = "\"remote\": {";
+        setup = setup with { Config = setup.Config.Replace(Remote, Remote + "\"refineriesSmartRewardSystem\": 1, ") };
         using var game = PanelYard.AtRefinery(RefineryType.Axe, ShowState.None, setup, (Wood, 35));
 
         Assert.Equal("15" + WorldPopups.Icon("Rock"), game.Find<RefineryUI>().refineAdTitleText.Text);

@@ -37,7 +37,7 @@ internal static class PanelShots
     {
         (string Name, Action<Transform> Build)[] things =
         [
-            ("board", lot => Buildings.Cage(lot, PanelYard.Index, [ResourceKinds.Cost((Wood, 1200), (Steel, 40), (ResourceType.Key, 1))])),
+            ("board", lot => Buildings.Cage(lot, PanelYard.Index, [ResourceKinds.Cost((Wood, 1200), (Coal, 9), (Bone, 1))])),
             ("pile", lot => Piles.ForAd(lot, PanelYard.Index, Ruby, 25)),
             ("stall", lot => Buildings.Stall(lot, default)),
             ("soon", lot => Buildings.ComingSoon(lot)),

@@ -38,7 +38,11 @@ public static class RefineryPopups
             SpeedAdBtn = speedUp,
             Closebtn = window.CloseButton("CloseManufacturing"),
         });
-        ui.manufacItem = [Trade(window, 124, "MakeOne", "制造", Theme.Green, ui.OnBack), Trade(window, -46, "MakeMax", "全部", Theme.Blue, ui.OnMaxBack)];
+        ui.manufacItem =
+        [
+            Trade(window, 124, "MakeOne", "制造", Theme.Green, ui.OnBack),
+            Trade(window, -46, "MakeMax", "全部", Theme.Blue, ui.OnMaxBack),
+        ];
         ui.manufacItem[1].ismax = true;
         return ui;
     }

@@ -21,10 +21,7 @@ internal static class WorldWidgets
         return root.Add(new Canvas { InWorld = true, FacesCamera = true });
     }
 
-    /// <summary>
-    /// A world canvas that fades with distance and keeps clear of the player; the panel goes on <paramref
-    /// name="content"/>.
-    /// </summary>
+    /// <summary>A world canvas that fades with distance and keeps clear of the player. Build on its content.</summary>
     public static Canvas Panel(string name, Transform parent, out UiRect content)
     {
         var canvas = WorldCanvas(name, parent);

@@ -91,9 +91,8 @@ public sealed class Label : Graphic
         {
             float side = TextPiece.SpriteSize * em;
             var min = pen + new Vector2(0.06f * em, UiFont.Middle * em - side / 2);
-            quads.Add(
-                new UiQuad(
-                    min, min + new Vector2(side), UiAtlas.PatchOf(piece.Sprite, side * pixelsPerUnit), Color.White, false));
+            var patch = UiAtlas.PatchOf(piece.Sprite, side * pixelsPerUnit);
+            quads.Add(new UiQuad(min, min + new Vector2(side), patch, Color.White, Tinted: false));
         }
     }
 

@@ -63,7 +63,8 @@ internal static class SymbolIcons
         ["Ship"] = s => s.Line("M48 8V66", Palette.Bark, 6).Fill("M54 10Q84 28 84 56H54ZM42 22Q22 36 18 56H42Z", White)
             .Fill("M7 65H93Q86 90 68 90H30Q14 88 7 65Z", Palette.Wood).Line("M11 68H89", Palette.Red, 7),
         ["Planet"] = s => s.Dot(50, 50, 41, Palette.Sea)
-            .Fill("M22 24Q42 6 56 16Q62 32 44 38Q42 56 26 54Q8 46 22 24ZM60 54Q78 42 88 54Q84 78 64 84Q52 70 60 54Z", Palette.Grass),
+            .Fill("M22 24Q42 6 56 16Q62 32 44 38Q42 56 26 54Q8 46 22 24Z", Palette.Grass)
+            .Fill("M60 54Q78 42 88 54Q84 78 64 84Q52 70 60 54Z", Palette.Grass),
         ["Skull"] = s => s.Oval(50, 43, 38, 35, Palette.Bone).Box(30, 60, 40, 31, 8, Palette.Bone)
             .Mirrored(p => p.Oval(34, 48, 10, 11, Theme.Ink).Line("M43 80V90", Theme.Ink, 3.5f))
             .Fill("M50 60L55 69H45Z", Theme.Ink),
@@ -76,7 +77,8 @@ internal static class SymbolIcons
 
     private static void Video(Sketch s) => s
         .Box(10, 36, 80, 54, 8, White).Fill("M42 50L63 63 42 76Z", Palette.Blue, 3.5f)
-        .Over(p => p.Box(10, 17, 80, 18, 4, White).Fill("M26 18h14l-9 16H17ZM54 18h14l-9 16H45ZM82 18h6v16H73Z", Palette.Blue), turn: -8);
+        .Over(p => p.Box(10, 17, 80, 18, 4, White)
+            .Fill("M26 18h14l-9 16H17ZM54 18h14l-9 16H45ZM82 18h6v16H73Z", Palette.Blue), turn: -8);
 
     private static void NoAds(Sketch s) => s
         .Dot(50, 50, 44, Theme.Red).Dot(50, 50, 34, White)
