@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Zandora.Desktop;
@@ -13,6 +14,7 @@ internal sealed class Speakers : IDisposable
 
     public Speakers()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
@@ -40,6 +42,21 @@ internal sealed class Speakers : IDisposable
         {
             Raylib.UnloadAudioStream(open);
             Raylib.CloseAudioDevice();
+        }
+    }
+
+    /// <summary>With no sound card, ALSA would fill standard error with its search for one.</summary>
+    private static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+        {
+            var setHandler = (delegate* unmanaged<void*, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            setHandler((delegate* unmanaged<void>)&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
         }
     }
 }
