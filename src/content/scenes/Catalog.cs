@@ -8,6 +8,7 @@ public static class Catalog
     public static IReadOnlyDictionary<string, Action> StartScenes { get; } = new Dictionary<string, Action>
     {
         [LoadingSceneName] = BuildLoadingScene,
+        [PlanetGridScene.Name] = PlanetGridScene.Build,
     };
 
     public static void Register()
