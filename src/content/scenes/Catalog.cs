@@ -16,6 +16,7 @@ public static class Catalog
         foreach ((string name, Action build) in StartScenes)
             Scenes.Register(name, build);
         Scenes.Register(GameManager.GameSceneAddress, GameScene.Build);
+        AssetCatalog.Register(Ovon.ForbiddenWords.Address, () => WordList.Text);
         Levels.Register();
     }
 

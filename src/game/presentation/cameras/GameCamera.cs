@@ -91,7 +91,7 @@ public class GameCamera : Component
             Transform.Rotation *= cameraManager.Shaker.ShakeRotation;
         }
 
-        ApplyFog(virtualCamera.Fog);
+        ApplyFog();
         if (skybox)
         {
             PublishToSky();
@@ -130,17 +130,12 @@ public class GameCamera : Component
         };
     }
 
-    /// <summary>Once the fog has settled on the virtual camera's own range, it is left alone.</summary>
-    private void ApplyFog(RangeF settled)
+    /// <summary>Once the fog has settled it is left alone.</summary>
+    private void ApplyFog()
     {
         float start = currentFogMin * FogDistanceMultiplier, end = currentFogMax * FogDistanceMultiplier;
-        bool endMoves = MathF.Abs(end - settled.max) > FogTolerance;
-        if (endMoves)
-        {
-            Camera.FarClip = end;
-        }
-
-        if (endMoves || MathF.Abs(start - settled.min) > FogTolerance)
+        Camera.FarClip = end;
+        if (MathF.Abs(start - Atmosphere.FogStart) > FogTolerance || MathF.Abs(end - Atmosphere.FogEnd) > FogTolerance)
         {
             EnvironmentManager.ApplyFog(start, end);
         }
