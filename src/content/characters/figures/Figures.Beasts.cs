@@ -5,6 +5,9 @@ public static partial class Figures
 {
     private static readonly Color BoarHide = Color.Hex(0x7D5648), BearFur = Color.Hex(0x8F5B34), CrocodileHide = Color.Hex(0x3F9A55);
 
+    /// <summary>A low beast's eyes are tipped towards the camera.</summary>
+    private static readonly Vector3 LookingUp = new(-42, 0, 0);
+
     public static Figure Sheep => field ??= new()
     {
         Name = "Sheep",
@@ -40,7 +43,7 @@ public static partial class Figures
             .Spike(Palette.Pink, V(0, 0.85f, -0.75f), V(0.1f, 1.1f, -1), 0.07f),
         Head = model => model.Box(BoarHide.Shade(1.15f), V(0, 0.82f, 0.6f), V(0.86f, 0.76f, 0.62f), bevel: 0.15f)
             .Cylinder(Palette.Pink, V(0, 0.68f, 0.88f), 0.22f, 0.26f, 8, turn: FaceForward)
-            .AngryEyes(V(0.19f, 0.96f, 0.915f), Palette.Coal, 0.095f)
+            .Placed(V(0, 1.13f, 0.875f), eyes => eyes.AngryEyes(V(0.19f, 0, 0), Palette.Coal, 0.105f), LookingUp)
             .Mirrored(side => side
                 .Spot(Palette.Ink, V(0.08f, 0.68f, 1.145f), 0.04f, 0.07f, 5)
                 .BentLeg(Palette.Bone, Palette.Bone, V(0.2f, 0.58f, 0.9f), V(0.4f, 0.62f, 1.06f), V(0.46f, 1.02f, 1.14f), 0.07f)
@@ -53,7 +56,7 @@ public static partial class Figures
     {
         Name = "Bear",
         Gait = Gait.Quadruped,
-        Size = 1.45f,
+        Size = 1.7f,
         Height = 1.6f,
         Hip = V(0.33f, 0.55f, -0.48f),
         Shoulder = V(0.36f, 0.6f, 0.26f),
@@ -93,7 +96,7 @@ public static partial class Figures
                 .Ball(CrocodileHide, V(0.24f, 0.92f, 0.56f), 0.2f, 6)
                 .Disc(Palette.Ink, V(0.13f, 0.785f, 1.38f), 0.05f, 5, V(-8, 0, 0))
                 .Ridge(Palette.White, V(0.3f, 0.53f, 0.92f), V(0.28f, 0.6f, 1.46f), 3, -0.2f))
-            .AngryEyes(V(0.24f, 0.94f, 0.72f), CrocodileHide.Shade(0.55f), 0.11f, Palette.Yellow),
+            .Placed(V(0, 1.04f, 0.69f), eyes => eyes.AngryEyes(V(0.24f, 0, 0), Palette.Ink, 0.13f, Palette.Yellow), LookingUp),
         Arm = Paw(CrocodileHide.Shade(0.85f), 0.56f, 0.15f, 0.42f),
         Leg = Paw(CrocodileHide.Shade(0.85f), 0.56f, -0.55f, 0.42f),
     };
@@ -112,7 +115,7 @@ public static partial class Figures
         Head = model => model
             .Mirrored(side => side.Limb(Palette.Red, V(0.16f, 0.7f, 0.28f), V(0.24f, 1.05f, 0.34f), 0.06f, sides: 4)
                 .Ball(Palette.White, V(0.24f, 1.13f, 0.34f), 0.18f, 6))
-            .AngryEyes(V(0.24f, 1.15f, 0.49f), Crimson, 0.12f),
+            .Placed(V(0, 1.24f, 0.46f), eyes => eyes.AngryEyes(V(0.24f, 0, 0), Palette.Ink, 0.13f), LookingUp),
         Arm = model => model.Limb(Crimson, V(0.5f, 0.5f, 0.25f), V(0.84f, 0.56f, 0.55f), 0.1f, sides: 4)
             .Ball(Palette.Red, V(0.86f, 0.62f, 0.7f), V(0.29f, 0.23f, 0.3f), 6)
             .Spike(Palette.Orange, V(0.97f, 0.64f, 0.82f), V(0.84f, 0.68f, 1.35f), 0.17f)
@@ -120,7 +123,7 @@ public static partial class Figures
         Leg = model => model.Legs(Crimson, Palette.Orange, V(0.45f, 0.42f, -0.12f), [85, 112, 140], reach: 0.72f, knee: 0.58f),
     };
 
-    public static Figure Spider => field ??= SpiderOf("Spider", 0.9f, Color.Hex(0x7B55C0), mark: Palette.LeafLight);
+    public static Figure Spider => field ??= SpiderOf("Spider", 0.9f, Color.Hex(0x7B55C0), mark: Palette.Pink);
 
     public static Figure BigSpider => field ??= SpiderOf("BigSpider", 2, Color.Hex(0x463A5E), mark: Palette.Red);
 

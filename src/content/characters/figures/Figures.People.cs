@@ -77,9 +77,9 @@ public static partial class Figures
             .Box(Palette.White, V(0, 1.62f, -0.3f), V(1.02f, 0.5f, 0.36f))
             .Ball(Color.Lerp(Palette.Skin, Palette.Red, 0.35f), V(0, 1.45f, 0.5f), 0.1f, 6)
             .Cylinder(Navy, V(0, 1.82f, -0.02f), 0.58f, 0.16f, 10)
-            .Lathe(Palette.White, V(0, 1.98f, -0.04f), [(0.56f, 0), (0.68f, 0.14f), (0, 0.24f)], 10)
-            .Box(Palette.Ink, V(0, 1.83f, 0.55f), V(0.6f, 0.05f, 0.22f))
-            .Spot(Palette.Gold, V(0, 1.94f, 0.56f), 0.11f, 0.1f, 6),
+            .Lathe(Palette.White, V(0, 1.98f, -0.1f), [(0.56f, 0), (0.62f, 0.14f), (0, 0.24f)], 10)
+            .Box(Palette.Ink, V(0, 1.86f, 0.52f), V(0.56f, 0.04f, 0.14f), V(-20, 0, 0))
+            .Spot(Palette.Gold, V(0, 2, 0.545f), 0.11f, 0.1f, 6),
         Torso = model => model.Tunic(Navy, Palette.White)
             .Mirrored(side => side.Box(Palette.Gold, V(0.42f, 1.12f, 0), V(0.26f, 0.07f, 0.28f))),
         Arm = Sleeve(Navy, Palette.Skin),
@@ -91,10 +91,10 @@ public static partial class Figures
     {
         Name = "Merchant",
         Head = model => model.KindFace(Tan)
-            .Mirrored(side => side.Spike(Palette.Ink, V(0, 1.42f, 0.48f), V(0.42f, 1.46f, 0.52f), 0.08f))
-            .Ball(Palette.Plaster, V(0, 2.03f, -0.06f), V(0.68f, 0.38f, 0.62f))
-            .Ball(Palette.Red, V(0, 2.03f, 0.52f), 0.13f, 6)
-            .Spike(Palette.Teal, V(0, 2.1f, 0.48f), V(0, 2.7f, 0.3f), 0.1f),
+            .Mirrored(side => side.Spike(Palette.Ink, V(0, 1.33f, 0.46f), V(0.46f, 1.3f, 0.48f), 0.075f))
+            .Ball(Palette.Plaster, V(0, 2.03f, -0.12f), V(0.68f, 0.38f, 0.6f))
+            .Ball(Palette.Red, V(0, 2.06f, 0.44f), 0.13f, 6)
+            .Spike(Palette.Teal, V(0, 2.1f, 0.42f), V(0, 2.7f, 0.3f), 0.1f),
         Torso = model => model.Tunic(Palette.Purple, Palette.Gold).Ball(Palette.Leather, V(0.34f, 0.48f, 0.26f), 0.16f, 6),
         Arm = Sleeve(Palette.Purple, Tan),
         Leg = Boot(Palette.Plaster, Palette.Red),

@@ -8,18 +8,18 @@ public static class ArmorModels
 
     public static Mesh Helmet(int level)
     {
+        // It sits back on the head, so that the face and the goggles show from above.
         (Color plate, Color trim) = Tiers[level];
         ModelBuilder model = new ModelBuilder()
-            .Box(plate, new(0, 2, 0.03f), new(1.24f, 0.56f, 1.24f), bevel: 0.2f, taper: 0.92f)
-            .Box(trim, new(0, 1.81f, 0.03f), new(1.27f, 0.15f, 1.27f), bevel: 0.06f)
-            .Box(plate.Shade(0.88f), new(0, 1.52f, -0.2f), new(1.18f, 0.52f, 0.7f), bevel: 0.08f);
+            .Box(plate, new(0, 2.02f, -0.07f), new(1.2f, 0.5f, 1.04f), bevel: 0.19f, taper: 0.94f)
+            .Box(trim, new(0, 1.86f, -0.08f), new(1.22f, 0.14f, 1.04f), bevel: 0.05f)
+            .Box(plate.Shade(0.88f), new(0, 1.55f, -0.2f), new(1.18f, 0.56f, 0.74f), bevel: 0.08f);
         return (level switch
         {
-            0 => model.Box(plate.Shade(0.75f), new(0, 2.27f, 0.03f), new(0.16f, 0.06f, 0.84f)),
-            1 => model.Box(plate, new(0, 1.66f, 0.56f), new(0.1f, 0.34f, 0.08f))
-                .Ball(trim, new(0, 2.34f, -0.12f), new Vector3(0.12f, 0.32f, 0.58f)),
-            _ => model.Ball(trim, new(0, 2.36f, -0.12f), new Vector3(0.14f, 0.36f, 0.62f))
-                .Ball(Palette.Lagoon, new(0, 1.98f, 0.63f), 0.13f, 6)
+            0 => model.Box(trim, new(0, 2.26f, -0.07f), new(0.2f, 0.08f, 0.72f)),
+            1 => model.Ball(trim, new(0, 2.34f, -0.2f), new Vector3(0.12f, 0.32f, 0.58f)),
+            _ => model.Ball(trim, new(0, 2.36f, -0.24f), new Vector3(0.14f, 0.36f, 0.62f))
+                .Ball(Palette.Lagoon, new(0, 2.2f, 0.36f), 0.13f, 6)
                 .Mirrored(side => side
                     .Limb(Palette.White, new(0.55f, 2, 0.1f), new(1, 2.6f, -0.15f), 0.18f, 0, sides: 4)
                     .Limb(Palette.White, new(0.55f, 1.95f, -0.05f), new(1.05f, 2.2f, -0.45f), 0.16f, 0, sides: 4)),

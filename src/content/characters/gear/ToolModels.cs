@@ -81,7 +81,7 @@ public static class ToolModels
 
     /// <summary>A tool in its level's materials; each level is also a little larger.</summary>
     private static Mesh Tiered(string name, int level, Action<ModelBuilder, Color, Color, Color> draw) => new ModelBuilder()
-        .Placed(default, model => draw(model, Tiers[level].Head, Tiers[level].Trim, Tiers[level].Shaft), scale: 1 + level * 0.06f)
+        .Placed(default, model => draw(model, Tiers[level].Head, Tiers[level].Trim, Tiers[level].Shaft), scale: 1.1f + level * 0.06f)
         .Build(name);
 
     private static ModelBuilder Blade(ModelBuilder model, Color color, float halfWidth, float length) => model.Extrude(

@@ -5,6 +5,9 @@ namespace Zandora.Content;
 /// <summary>Standing, walking and swimming for each gait, and the spin into a portal.</summary>
 internal static class MotionClips
 {
+    /// <summary>The wrist that carries a tool raised and turned out, where the camera can see it.</summary>
+    private static readonly Vector3 Carry = new(-25, 32, 25);
+
     public static AnimationClip Teleport => field ??= new AnimationClip("Teleport", 1.1f)
         .Eased(Ease.In)
         .Rotate(Model, (0, default), (1.1f, new(0, 1080, 0)))
@@ -20,6 +23,7 @@ internal static class MotionClips
             .Sway(Torso, default, new(2.5f, 0, 0), beats: 2)
             .Rotate(Head, (0, default), (0.9f, default), (1.3f, new(-3, 16, 3)), (2.1f, new(-3, 16, 3)),
                 (2.6f, new(2, -12, -3)), (3.3f, new(2, -12, -3)), (3.7f, default))
+            .Rotate(RightHand, (0, Carry))
             .Bob(Torso, 0, -0.035f, beats: 2);
         return gait == Gait.Biped
             ? clip.Sway(RightArm, new(-6, 0, 2), new(-12, 0, 8), beats: 2).Sway(LeftArm, new(0, 0, -2), new(-5, 0, -8), beats: 2)
@@ -55,6 +59,7 @@ internal static class MotionClips
     {
         Gait.Biped => clip
             .Limbs(legs: new(48, 0, 0), arms: new(-44, 0, 0))
+            .Rotate(RightHand, (0, Carry))
             .Bob(Hips, -0.03f, 0.12f, beats: 2)
             .Sway(Torso, new(9, 7, 0), new(9, -7, 0))
             .Sway(Head, new(-6, -6, 2), new(-6, 6, -2)),
