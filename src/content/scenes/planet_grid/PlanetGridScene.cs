@@ -31,7 +31,7 @@ public static class PlanetGridScene
     private static Hexsphere BuildPlanet()
     {
         var root = new SceneObject("Planet");
-        var line = new SceneObject("Path").Add(new LineRenderer { Width = 0.1f, Color = Palette.Yellow, Lift = 0.45f });
+        var line = new SceneObject("Path").Add(new LineRenderer { Width = 0.1f, Color = Palette.Orange, Lift = 0.22f });
         var planet = root.Add(new Hexsphere
         {
             detailLevel = 3,
