@@ -49,8 +49,10 @@ public static partial class Buildings
             pillars.Child("Pillar").Add(new CapsuleCollider { Center = new(side * 1.65f, 1, 0), Radius = 0.45f, Height = 3.5f });
         }
 
-        var ring = gate.Model("Ring", LandmarkModels.PortalRing);
-        var opening = gate.Child("Opening");
+        // The ring leans back, so that the camera looks into it.
+        var lean = new Vector3(-22, 0, 0);
+        var ring = gate.Model("Ring", LandmarkModels.PortalRing, Vector3.Forward * 0.3f, lean);
+        var opening = gate.Child("Opening", Vector3.Forward * 0.3f, lean);
         var swirl = opening.Model("Swirl", LandmarkModels.PortalSwirl, Vector3.Up * LandmarkModels.PortalCenter, material: Materials.Unlit);
         Effects.Attach(Effects.PortalSwirl, swirl.Transform).Transform.LocalEulerAngles = new(90, 0, 0);
         Markers.Volume(opening, 0.3f);

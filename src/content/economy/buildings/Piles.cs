@@ -66,7 +66,7 @@ public static class Piles
 
     private static Pickup Treasure(Transform parent, int index, ResourceType type)
     {
-        var pile = Single(parent, type.ToString(), index, LandmarkModels.Pedestal, new(0, 1.55f, 0), new(-20, 0, 0), 2);
+        var pile = Single(parent, type.ToString(), index, LandmarkModels.Pedestal, new(0, 1.55f, 0), new(-45, 0, 0), 2);
         pile.pickupObjects = [new(ResourceKinds.Of(type), [], 1)];
         return pile;
     }

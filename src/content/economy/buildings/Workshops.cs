@@ -31,15 +31,15 @@ public static class Workshops
         Sound = Sounds.WoodRefinery,
         Layers =
         [
-            Shape().Platform(Plank.Shade(0.9f)).Stack(ResourceType.Wood, new(-1.4f, Floor, -0.5f), 90).Build(),
-            Shape().Walls(Plaster, new(0.2f, Floor, -0.9f), new(2.1f, 1.6f, 1.4f)).Table(Wood, new(0, Floor, 0.95f), new(2.9f, 0.7f, 0.85f)).Build(),
+            Shape().Platform(Sand).Stack(ResourceType.Wood, new(-1.4f, Floor, -0.5f), 90).Build(),
+            Shape().Walls(Plaster, new(0.2f, Floor, -0.9f), new(2.1f, 1.6f, 1.4f)).Table(Red.Shade(0.8f), new(0, Floor, 1.05f), new(2.9f, 0.7f, 0.9f)).Build(),
             Shape().TiledRoof(Orange, Wood, new(0.2f, Floor + 1.6f, -0.9f), new(2.2f, 0.95f, 1.4f))
                 .Stack(ResourceType.Plank, new(1.62f, Floor, 0), 90, 0.13f).Build(),
         ],
         Machinery =
         [
-            new("Blade", Shape().Cog(Steel, 0.85f, 0.07f, 12, 0.2f).Cylinder(Red, new(0, 0, -0.09f), 0.2f, 0.18f, 6, turn: AlongZ).Build(), new(0.25f, 0.95f, 0.95f)),
-            new("Log", Shape().Log(default, 0.27f, 1.1f).Build(), new(-1.05f, 1.1f, 0.95f)),
+            new("Blade", Shape().Cog(Snow, 0.95f, 0.08f, 12, 0.2f).Cylinder(Iron, new(0, 0, -0.09f), 0.28f, 0.18f, 6, turn: AlongZ).Build(), new(0.3f, 1.25f, 0.9f), new(-25, 0, 0)),
+            new("Log", Shape().Log(default, 0.27f, 1.1f).Build(), new(-1.1f, 1.1f, 1.15f)),
         ],
         Motion = clip => clip.Eased(Ease.Linear)
             .Rotate("Blade", (0, default), (clip.Length, new(0, 0, -720)))
@@ -180,8 +180,10 @@ public static class Workshops
                 .Limb(Teal, new(1.55f, Floor, 0), new(1.4f, 1.4f, -0.3f), 0.17f).Limb(Yellow, new(-1.55f, Floor, 0), new(-1.4f, 1.3f, -0.3f), 0.17f).Build(),
             Shape().TiledRoof(Purple, Wood, new(0, Floor + 1.6f, -0.9f), new(1.6f, 0.85f, 2.4f), 90)
                 .Box(Blue, new(0.6f, 0.88f, 1.05f), new(1f, 0.04f, 0.75f))
-                .Cylinder(Red, new(0, 2.75f, -0.9f), 0.33f, 0.6f).Cylinder(Plank, new(0, 2.65f, -0.9f), 0.48f, 0.11f)
-                .Cylinder(Plank, new(0, 3.35f, -0.9f), 0.48f, 0.11f).Limb(Steel, new(-0.6f, 2.75f, -0.6f), new(0.75f, 3.7f, -0.6f), 0.01f, 0.07f, 4).Build(),
+                .Placed(new(0, 3.1f, -0.8f), spool => spool.Mirrored(half => half
+                    .Cylinder(Pink, default, 0.38f, 0.45f, turn: AlongX)
+                    .Cylinder(Plank, new(-0.45f, 0, 0), 0.55f, 0.12f, turn: AlongX)))
+                .Limb(Snow, new(-0.4f, 2.9f, 0.1f), new(0.45f, 3.9f, -1.1f), 0.01f, 0.08f, 4).Build(),
         ],
         Machinery =
         [

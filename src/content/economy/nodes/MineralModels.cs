@@ -14,7 +14,7 @@ public static class MineralModels
             return;
         }
 
-        float size = 1 - look * 0.17f;
+        float size = 1.08f - look * 0.14f;
         model.Placed(default, main =>
         {
             main.Lump(stone, new(0, 0.5f, 0), new(0.85f, 0.95f, 0.8f), 11 + look, 0.12f);
@@ -41,13 +41,13 @@ public static class MineralModels
             return;
         }
 
-        model.Lump(bed, new(0, 0.08f, 0), new(0.95f, 0.45f, 0.9f), 8, 0.1f).Crystal(gem, new(0, 0.2f, 0), 1.8f - look * 0.3f, new(6, 0, 5));
+        model.Lump(bed, new(0, 0.08f, 0), new(0.95f, 0.45f, 0.9f), 8, 0.1f).Crystal(gem, new(0, 0.2f, 0), 1.9f - look * 0.2f, new(6, 0, 5));
         model.Around(5 - look * 2, (side, i) =>
             side.Crystal(gem.Shade(i % 2 == 0 ? 0.85f : 1.1f), new(0, 0.15f, 0.35f), 1.15f - i % 3 * 0.2f, new(32, 0, 0)));
     };
 
     private static void Rubble(ModelBuilder model, Color stone, Color chip) => model
-        .Lump(stone.Shade(0.9f), default, new(0.55f, 0.2f, 0.5f), 2)
+        .Lump(stone.Shade(0.8f), new(0, 0, -0.2f), new(0.34f, 0.16f, 0.3f), 2)
         .Lump(chip, new(0.5f, 0.05f, 0.35f), new(0.17f), 3)
         .Lump(stone, new(-0.5f, 0.03f, 0.3f), new(0.2f), 4);
 }

@@ -7,10 +7,10 @@ public static class PlantModels
 {
     public static void DeadTree(ModelBuilder model, int look)
     {
-        model.Trunk(DeadWood, 0.4f, look switch { 0 or 1 => 1.9f, 2 => 1.3f, _ => 0 });
+        model.Trunk(DeadWood, 0.44f, look switch { 0 or 1 => 1.7f, 2 => 1.3f, _ => 0 });
         if (look < 2)
         {
-            model.Limb(DeadWood, new(0, 1.7f, 0), new(0.2f, 2.9f, 0.1f), 0.25f, 0.07f)
+            model.Limb(DeadWood, new(0, 1.55f, 0), new(0.15f, 3.2f, -0.15f), 0.37f, 0.08f, 6)
                 .Limb(DeadWood, new(0, 1.1f, 0), new(-0.85f, 1.8f, 0.2f), 0.2f, 0.13f)
                 .Limb(DeadWood, new(-0.82f, 1.72f, 0.2f), new(-0.95f, 2.5f, 0.15f), 0.13f, 0.04f, 4);
         }
@@ -20,7 +20,9 @@ public static class PlantModels
             model.Limb(DeadWood, new(0, 1.5f, 0), new(0.8f, 2f, -0.35f), 0.19f, 0.12f)
                 .Limb(DeadWood, new(0.76f, 1.94f, -0.33f), new(1.05f, 2.7f, -0.3f), 0.12f, 0.04f, 4)
                 .Limb(DeadWood, new(0.05f, 1.8f, 0), new(0.2f, 2.5f, 0.85f), 0.15f, 0.04f, 4)
-                .Lump(Autumn, new(1.05f, 2.72f, -0.3f), new(0.26f, 0.18f, 0.26f), 2);
+                .Lump(Autumn, new(1.05f, 2.72f, -0.3f), new(0.4f, 0.26f, 0.4f), 2)
+                .Lump(Straw, new(-0.95f, 2.55f, 0.15f), new(0.34f, 0.22f, 0.34f), 3)
+                .Lump(Autumn, new(0.15f, 3.2f, -0.15f), new(0.3f, 0.2f, 0.3f), 4);
         }
     }
 

@@ -1,0 +1,40 @@
+namespace Zandora.Tests;
+
+public class RocketTests
+{
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(30, false)]
+    [InlineData(60, true)]
+    public void TheRepairedRocketIsBoardedAndFliesToTheMeadow(int framesPerSecond, bool quitOnTheLadder)
+    {
+        using var game = TestGame.OnLevel(0, new TestSetup { FramesPerSecond = framesPerSecond }, (ResourceType.Wood, 10));
+        var rocket = game.Find<Construction>();
+        game.WalkTo(rocket.interactable.Transform);
+        game.RunUntil(() => rocket.Completed);
+        game.Run(0.4f);
+
+        Board(game);
+        if (quitOnTheLadder)
+        {
+            game.Run(0.7f);
+            game.Restart();
+            Board(game);
+        }
+
+        game.RunUntil(() => Save.GameData.currentLevel == Levels.Meadow.Index, timeout: 8);
+        Assert.Equal(Levels.Meadow.Planet, Save.GameData.currentPlanet);
+        game.RunUntil(() => game.Level.Index == Levels.Meadow.Index);
+    }
+
+    private static void Board(TestGame game)
+    {
+        var invitation = game.Find<RocketLauncher>().indicatorObject;
+        for (int frame = 0; frame < 600 && invitation.ActiveSelf; frame++)
+        {
+            game.SteerTowards(invitation.Transform.Position);
+        }
+
+        game.Release();
+    }
+}
