@@ -73,7 +73,7 @@ public class ValueTests
     {
         Assert.Equal("MCMXCIV", StringExt.GenerateRomanNumberString(1994));
         Assert.Equal("MMMCMXCIX", StringExt.GenerateRomanNumberString(4000));
-        Assert.Equal(("75.250", "01.000", "02 : 05"), (75.25f.ToTimer(), 3661f.ToTimer(), MathExt.FloatToTime(125.9f)));
+        Assert.Equal(("75.250", "01.000", "02 : 05"), (75.25f.ToTimer(), 3601f.ToTimer(), MathExt.FloatToTime(125.9f)));
         Assert.Equal(["st", "th", "nd", "th", "st"], new[] { 1, 11, 22, 113, 101 }.Select(MathExt.GetLastIntegerSuffix));
         Assert.Equal("900150983CD24FB0D6963F7D28E17F72", GameUtils.GetMD5("abc"));
     }

@@ -15,6 +15,9 @@ public sealed class Song(float step, int stepsPerBar, int stepsPerBeat, float sw
 
     public Score Score { get; } = new();
 
+    /// <summary>Scales every note, so that sparse and full songs come out equally loud.</summary>
+    public float Volume { get; init; } = 1;
+
     public Song Play(Section section, params Line[] lines)
     {
         string[] melody = section.Melody.Split('|');
@@ -51,7 +54,7 @@ public sealed class Song(float step, int stepsPerBar, int stepsPerBeat, float sw
     private void WriteNotes(Line line, IEnumerable<int> keys, int at, int steps)
     {
         float start = TimeOf(at) + dice.Range(0, 0.006f), seconds = (TimeOf(at + steps) - TimeOf(at)) * Legato;
-        float level = line.Level * (at % stepsPerBeat == 0 ? 1 : OffBeatLevel) * dice.Range(0.92f, 1);
+        float level = Volume * line.Level * (at % stepsPerBeat == 0 ? 1 : OffBeatLevel) * dice.Range(0.92f, 1);
         foreach (var (i, key) in keys.Index())
         {
             Score.Hold(line.Instrument, start + i * StrumGap, seconds, Pitches.Hertz(key), level: level, pan: line.Pan);

@@ -30,7 +30,7 @@ public static class SurfaceMusic
         var kick = new Drum(Kick, 0.15f, "G1:4 G1:4");
         var brush = new Drum(Brush, 0.05f, "-:2 C7:4 C7:2") { Pan = -0.2f };
 
-        return new Song(step: 0.29f, stepsPerBar: 8, stepsPerBeat: 2, swing: 0.14f)
+        return new Song(step: 0.29f, stepsPerBar: 8, stepsPerBeat: 2, swing: 0.14f) { Volume = 1.35f }
             .Play(new("G D"), strum, longBass)
             .Play(question, marimba, strum, bass)
             .Play(answer, marimba, strum, bass, shaker, kick)
@@ -66,7 +66,7 @@ public static class SurfaceMusic
         var shaker = new Drum(Shaker, 0.027f, "D8:2 F8 D8 F8 F8") { Pan = 0.5f };
         var bongos = new Drum(Bongo, 0.075f, "F3:2 C4 F3 C4 C4") { Pan = -0.3f };
 
-        return new Song(step: 0.275f, stepsPerBar: 6, stepsPerBeat: 3)
+        return new Song(step: 0.275f, stepsPerBar: 6, stepsPerBeat: 3) { Volume = 1.3f }
             .Play(new("F C"), harp, longBass)
             .Play(question, kalimba, harp, longBass)
             .Play(answer, kalimba, harp, strings, bass)

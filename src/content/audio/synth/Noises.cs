@@ -45,7 +45,12 @@ public static class Noises
     };
 
     /// <summary>A drop of water, which is also the interface's pop.</summary>
-    public static readonly Instrument Bubble = new(new(1, 1, 26), new(2, 0.12f, 40)) { Bend = (-0.45f, 55), Release = 0.12f };
+    public static readonly Instrument Bubble = new(new(1, 1, 26), new(2, 0.12f, 40))
+    {
+        Attack = 0.006f,
+        Bend = (-0.45f, 55),
+        Release = 0.12f,
+    };
 
     /// <summary>A soft, plain tone for gliding.</summary>
     public static readonly Instrument Whistle = new(new(1, 1), new(2, 0.12f)) { Attack = 0.015f, Release = 0.08f };
