@@ -14,11 +14,11 @@ internal static class BonusHub
     {
         var hub = queue.Area("BonusHub").With(new PremiumsScreen());
         var column = hud.Column("Boosts", 10).Pinned(Anchor.TopLeft, ScreenParts.Margin - 4, -116);
-        (hub.AddRess_progressPro, hub.addResslButton) = AddBoost(column, "DoubleResources", "Double", "双倍资源");
-        (hub.Speedmove_progressPro, hub.moveSpeedlButton) = AddBoost(column, "MoveFaster", "Speed", "加速移动");
+        (hub.AddRess_progressPro, hub.addResslButton) = AddBoost(column, "DoubleResources", "BoostResources", "双倍资源");
+        (hub.Speedmove_progressPro, hub.moveSpeedlButton) = AddBoost(column, "MoveFaster", "BoostSpeed", "加速移动");
 
         var timers = hud.Row("Timers", 16).Pinned(Anchor.Top, 0, -108);
-        hub.power_progressPro = AddTimer(timers, "StarPowerTimer", "Power", Theme.Red);
+        hub.power_progressPro = AddTimer(timers, "StarPowerTimer", "BoostAttack", Theme.Red);
         hub.speedUp_progressPro = AddTimer(timers, "SpeedUpTimer", "Clock", Theme.Blue);
 
         AddTestReadouts(hub, hud);
@@ -64,7 +64,7 @@ internal static class BonusHub
         return popup.With(new StarpowerScreen
         {
             icon = picture,
-            icon_sp = [Icons.Get("Star"), Icons.Get("Power")],
+            icon_sp = [Icons.Get("Star"), Icons.Get("BoostAttack")],
             TitleText = window.Caption("Effect", "", Theme.TitleSize, Theme.Gold).At(0, -36).Sized(420, 64),
             powerAdBtn = window.TextButton("StarPower", ScreenParts.WithVideo("免费获得"), 340, 92, Theme.Green).At(0, -174),
             closeBtn = window.CloseButton("StarClose"),
