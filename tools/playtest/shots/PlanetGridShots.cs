@@ -9,7 +9,7 @@ public static class PlanetGridShots
         using var game = TestGame.Empty();
         Scenes.Load(PlanetGridScene.Name);
         game.Run(0.1f);
-        game.Tap(new Vector2(Screen.Width * 0.53f, Screen.Height * 0.15f));
+        game.Tap(new Vector2(Screen.Width * 0.46f, Screen.Height * 0.14f));
         game.Run(0.5f);
         photographer.Take();
     }
