@@ -108,6 +108,7 @@ public class DebugToolTests
         game.Press("GM");
         game.Press("GmLevelInput");
         Input.Device.Typed = typed;
+        game.Step();
         game.Press("GmSetLevel");
 
         DebugScript panel = game.Find<DebugScript>();
