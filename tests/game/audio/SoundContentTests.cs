@@ -64,9 +64,26 @@ public class SoundContentTests
         foreach (float[] side in new[] { Array.ConvertAll(frames, f => f.X), Array.ConvertAll(frames, f => f.Y) })
         {
             Assert.InRange(Meter.Peak(side), 0.3f, 0.9f);
-            Assert.All(Meter.Levels(side, 5)[..^1], level => Assert.InRange(level, -24, -16));
+            Assert.All(Meter.Levels(side, 5)[..^1], level => Assert.InRange(level, -26, -16));
             Assert.InRange(Meter.Levels(side, 0.1f)[^1], -120, -55);
             Assert.Empty(Meter.Clicks(side));
+        }
+    }
+
+    [Fact]
+    public void TheMenuHasMusicAndAReloadMovesOnToTheNextTrack()
+    {
+        using var game = TestGame.Launch();
+        float[] heard = new float[2 * AudioOutput.SampleRate];
+        foreach (AudioClip track in Playlists.Surface.tracks)
+        {
+            game.Run(8);
+            AudioOutput.Read(heard);
+            Assert.Same(track, MusicSystem.I.musicOuts.gameplay.Clip);
+            Assert.InRange(Meter.Peak(heard), 0.05f, 0.6f);
+            Assert.Single(Scenes.FindAll<SoundSourcePooler>());
+            Assert.Single(Scenes.FindAll<AudioListener>(), listener => listener.Enabled);
+            GameManager.I.RestartScene();
         }
     }
 

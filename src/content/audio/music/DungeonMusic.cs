@@ -25,7 +25,7 @@ public static class DungeonMusic
         var drips = new ChordFigure(Noises.Bubble, 0.045f, "A5", "-:3 1:4 0") { Pan = 0.6f };
         var heartbeat = new Drum(Kick, 0.12f, "A1 A1:3 A1:4");
 
-        return new Song(step: 0.392f, stepsPerBar: 8, stepsPerBeat: 2) { Volume = 1.5f }
+        return new Song(step: 0.398f, stepsPerBar: 8, stepsPerBeat: 2) { Volume = 1.45f }
             .Play(new("Dm A"), strings, longBass, drips)
             .Play(question, musicBox, strings, longBass, drips)
             .Play(answer, musicBox, harp, strings, bass)
@@ -62,7 +62,7 @@ public static class DungeonMusic
         var bones = new Drum(Noises.Knock, 0.04f, "-:2 E5:3 A5 E5:2") { Pan = 0.55f };
         var brush = new Drum(Brush, 0.028f, "A7:2 A7 C8 A7:2 A7 C8") { Pan = -0.3f };
 
-        return new Song(step: 0.289f, stepsPerBar: 8, stepsPerBeat: 2, swing: 0.28f) { Volume = 1.45f }
+        return new Song(step: 0.289f, stepsPerBar: 8, stepsPerBeat: 2, swing: 0.28f) { Volume = 1.35f }
             .Play(new("Am E"), creep, plucks)
             .Play(question, marimba, creep, plucks)
             .Play(answer, clarinet, creep, plucks, bones)
