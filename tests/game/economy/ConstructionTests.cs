@@ -87,7 +87,10 @@ public class ConstructionTests
         var setup = new TestSetup
         {
             Config = Yard.Remote("planetConstructionRequirements",
-                """{"planetConstructionRequirements":[{"k":"Meadow","d":[{"i":0,"u":1,"s":["Wood,50","Wood,2;Mithril,9","Wood,3"]}]}]}"""),
+                """
+                {"planetConstructionRequirements":
+                    [{"k":"Meadow","d":[{"i":0,"u":1,"s":["Wood,50","Wood,2;Mithril,9","Wood,3"]}]}]}
+                """),
             ExpectedErrors = ["unknown resource"],
         };
         using var game = Yard.Play(setup, yard => Site(yard, Cost((Rock, 1))), (Wood, 9));
@@ -135,5 +138,6 @@ public class ConstructionTests
     private static Construction Next(TestGame game) => game.Find<Construction>(site => site.ElementIndex == 1);
 
     private static bool[] Risen(TestGame game) =>
-        [.. game.Level.GetAllInChildren<Transform>(true).Where(part => part.SceneObject.Name == "Land").Select(land => land.SceneObject.ActiveSelf)];
+        [.. game.Level.GetAllInChildren<Transform>(true).Where(part => part.SceneObject.Name == "Land")
+            .Select(land => land.SceneObject.ActiveSelf)];
 }

@@ -93,7 +93,8 @@ public class NodeTests
         }
     }
 
-    private static bool[] Looks(Resource node) => [.. node.resourceStages.Append(node.resourceStageStatic!).Select(look => look.ActiveSelf)];
+    private static bool[] Looks(Resource node) =>
+        [.. node.resourceStages.Append(node.resourceStageStatic!).Select(look => look.ActiveSelf)];
 
     private static Transform Tuned(NodeKind kind, Transform place, float health, float regrowth = 10, int tier = 0)
     {

@@ -72,11 +72,13 @@ public class PileTests
     {
         using var game = TestGame.Empty();
         var root = new SceneObject("Pile");
-        var pile = root.Add(new Pickup { pickupPointType = order, pickupPoints = [.. "012".Select(name => root.Child($"{name}").Transform)] });
+        var pile = root.Add(
+            new Pickup { pickupPointType = order, pickupPoints = [.. "012".Select(name => root.Child($"{name}").Transform)] });
 
         string chosen = string.Concat(Enumerable.Range(0, 9).Select(_ => pile.GetPickupPoint().SceneObject.Name));
 
         Assert.StartsWith(start, chosen);
-        Assert.True(order == Pickup.PickupPointType.LoopingThenLast || chosen.Chunk(3).All(round => round.Distinct().Count() == 3));
+        bool even = chosen.Chunk(3).All(round => round.Distinct().Count() == 3);
+        Assert.Equal(order != Pickup.PickupPointType.LoopingThenLast, even);
     }
 }

@@ -14,7 +14,8 @@ public class StallAndSceneryTests
         pack.GearReward();
         pack.ResourceReward();
         Assert.Equal([pack.SwordData!, pack.PickaxeData!, .. pack.Resources], stall.GetRewards());
-        Assert.Equal(["Axe4", "Pickaxe2", "Sword2"], game.Player.inventory.Tools.Values.Select(tool => tool.ToolData.key).Order());
+        Assert.Equal(["Axe4", "Pickaxe2", "Sword2"], game.Player.inventory.Tools.Values.Select(tool => tool.ToolData.key)
+            .Order());
         Assert.True(Save.ItemData.IsToolUnlocked("Axe2"));
         Assert.All(pack.Resources, each => Assert.Equal(each.amount, game.Owned(each.resourceData.Type)));
 

@@ -8,11 +8,12 @@ public sealed class Yard(Land land)
     /// <summary>A place just out of the player's reach.</summary>
     public Transform Ahead => At(0, 5);
 
-    public static TestGame Play(Action<Yard> furnish, params (ResourceType, int)[] owning) => Play(new TestSetup(), furnish, owning);
+    public static TestGame Play(Action<Yard> furnish, params (ResourceType, int)[] owning) =>
+        Play(new TestSetup(), furnish, owning);
 
     public static TestGame Play(TestSetup setup, Action<Yard> furnish, params (ResourceType, int)[] owning) => TestGame.OnLevel(
         Levels.Meadow.Index,
-        setup with { BeforeFirstFrame = () => AssetCatalog.Register("MeadowLevel", () => Template.Of(() => Build(furnish)).SceneObject) },
+        setup with { BeforeFirstFrame = () => AssetCatalog.Register("MeadowLevel", () => Build(furnish).SceneObject) },
         owning);
 
     /// <summary>A configuration that replaces one remote table.</summary>
@@ -35,11 +36,11 @@ public sealed class Yard(Land land)
         return place;
     }
 
-    private static Level Build(Action<Yard> furnish)
+    private static Level Build(Action<Yard> furnish) => Template.Of(() =>
     {
         var land = new Land(nameof(Yard), HexGrid.World, Terrains.Grass);
         land.Level.sharkEnabled = false;
         furnish(new Yard(land));
         return land.Finish();
-    }
+    });
 }

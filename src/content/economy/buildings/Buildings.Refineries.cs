@@ -4,7 +4,9 @@ public static partial class Buildings
 {
     private static readonly Dictionary<RefineryType, AnimatorController> WorkControllers = [];
 
-    /// <summary>A refinery; without a cost it stands from the start. A smith's <paramref name="maxTier"/> is the best tool level sold.</summary>
+    /// <summary>
+    /// A refinery; without a cost it stands from the start. A smith's <paramref name="maxTier"/> is the best tool level sold.
+    /// </summary>
     public static Refinery Refinery(
         Transform parent, RefineryType type, int index, ResourceCollection[]? cost, int maxTier = 1, bool outputPile = false)
     {

@@ -10,12 +10,15 @@ public static partial class Buildings
 
     private static AnimatorController RocketController => field ??= StageShow.Controller().Layer()
         .State(new AnimationClip("Open"))
-        .State(new AnimationClip("Close", 0.5f).Rotate("Flight/Hull/Door", (0, default), (0.4f, new(0, 125, 0))).Event(0.1f, "Doors"))
+        .State(new AnimationClip("Close", 0.5f).Rotate("Flight/Hull/Door", (0, default), (0.4f, new(0, 125, 0)))
+            .Event(0.1f, "Doors"))
         .State(new AnimationClip("Launch", LaunchSeconds + 1).Event(0, "Launch")
             .Rotate("Flight/Hull/Door", (0, new(0, 125, 0)))
             .Active("Flight/Flame", (0, true))
-            .Stretch("Flight/Hull", (0, Vector3.One), (0.8f, new(1.08f, 0.9f, 1.08f)), (1.3f, new(0.95f, 1.08f, 0.95f)), (2, Vector3.One))
-            .Rotate("Flight/Hull", [.. Enumerable.Range(0, 24).Select(i => (i * 0.06f, new Vector3(0, 0, i is 0 or 23 ? 0 : i % 2 * 3 - 1.5f)))])
+            .Stretch("Flight/Hull", (0, Vector3.One), (0.8f, new(1.08f, 0.9f, 1.08f)), (1.3f, new(0.95f, 1.08f, 0.95f)),
+                (2, Vector3.One))
+            .Rotate("Flight/Hull",
+                [.. Enumerable.Range(0, 24).Select(i => (i * 0.06f, new Vector3(0, 0, i is 0 or 23 ? 0 : i % 2 * 3 - 1.5f)))])
             .Eased(Ease.In).Move("Flight", (0.9f, default), (LaunchSeconds + 1, new(0, 24, 0)))
             .Rotate("Flight", (1.2f, default), (LaunchSeconds + 1, new(0, 200, 0))))
         .Transition("Open", "Close", 0, When.Trigger("Close"))
@@ -62,7 +65,9 @@ public static partial class Buildings
         wreck.LocalPosition = Vector3.Up * (-0.55f * share);
     }
 
-    /// <summary>A gangway from the ground to the cabin's floor. It counts as ground, so that the player is carried up it.</summary>
+    /// <summary>
+    /// A gangway from the ground to the cabin's floor. It counts as ground, so that the player is carried up it.
+    /// </summary>
     private static (BoxCollider Ladder, SceneObject Foot) Ladder(SceneObject root, float planetRadius)
     {
         var foot = Markers.Pad(root, "Boarding point", LandmarkModels.GoMarker);
@@ -70,10 +75,12 @@ public static partial class Buildings
         var top = new Vector3(0, RocketModels.Sill, 1.1f);
         var slope = foot.Transform.LocalPosition + foot.Transform.LocalRotation * new Vector3(0, 0, -0.9f) - top;
 
-        var ladder = root.Model("Ladder", RocketModels.Ladder(slope.Length()), top);
+        float length = slope.Length();
+        var ladder = root.Model("Ladder", RocketModels.Ladder(length), top);
         ladder.Layer = Layers.Land;
         ladder.Transform.LocalRotation = Quaternion.LookRotation(slope);
-        return (ladder.Add(new BoxCollider { Center = new(0, -0.15f, slope.Length() / 2 - 0.2f), Size = new(1.4f, 0.3f, slope.Length() + 0.4f) }), foot);
+        var deck = new BoxCollider { Center = new(0, -0.15f, length / 2 - 0.2f), Size = new(1.4f, 0.3f, length + 0.4f) };
+        return (ladder.Add(deck), foot);
     }
 
     /// <summary>Wires the walk on board, and returns the signal of lift-off.</summary>
@@ -92,7 +99,8 @@ public static partial class Buildings
             ],
         });
         foot.Add(new Animator { Controller = Markers.Controller });
-        Markers.Volume(foot, 0.8f, Layers.Zone).SceneObject.Add(new GenericTrigger { enterOnlyOnce = true }).onEnter.Add(launcher.MovePlayer);
+        var trigger = Markers.Volume(foot, 0.8f, Layers.Zone).SceneObject.Add(new GenericTrigger { enterOnlyOnce = true });
+        trigger.onEnter.Add(launcher.MovePlayer);
         foot.SetActive(false);
         rocket.onCompleted.Add(() => foot.SetActive(true));
         launcher.onLaunchEvent.Add(() =>

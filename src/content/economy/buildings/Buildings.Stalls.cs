@@ -9,8 +9,10 @@ public static partial class Buildings
     private static AnimatorController StallController => field ??= new AnimatorController()
         .State(new AnimationClip("Pack").Active("Tickets", (0, false)))
         .State(new AnimationClip("Open", 0.5f, loop: true).Active("Tickets", (0, false))
-            .Stretch("Pack", (0, Vector3.One), (0.15f, new(0.9f, 1.35f, 0.9f)), (0.35f, new(1.15f, 0.85f, 1.15f)), (0.5f, Vector3.One)))
-        .State(new AnimationClip("Tickets", 0.4f).Active("Pack", (0, false)).Scale("Tickets", (0, 0.1f), (0.25f, 1.25f), (0.4f, 1)))
+            .Stretch("Pack", (0, Vector3.One), (0.15f, new(0.9f, 1.35f, 0.9f)), (0.35f, new(1.15f, 0.85f, 1.15f)),
+                (0.5f, Vector3.One)))
+        .State(new AnimationClip("Tickets", 0.4f).Active("Pack", (0, false))
+            .Scale("Tickets", (0, 0.1f), (0.25f, 1.25f), (0.4f, 1)))
         .FromAny("Tickets", 0, When.Trigger("Change"))
         .Transition("Pack", "Tickets", 0, When.Is("Type", 1))
         .Transition("Pack", "Open", 0, When.Trigger("Open"))
@@ -19,7 +21,8 @@ public static partial class Buildings
     /// <summary>Moves the merchant as a whole: a sway for a customer, and a jump or a twirl for a sale.</summary>
     private static AnimatorController MerchantController => field ??= new AnimatorController()
         .State(new AnimationClip("Idle"))
-        .State(new AnimationClip("Greet", 1, loop: true).Rotate("", (0, default), (0.25f, new(0, 0, 8)), (0.75f, new(0, 0, -8)), (1, default)))
+        .State(new AnimationClip("Greet", 1, loop: true)
+            .Rotate("", (0, default), (0.25f, new(0, 0, 8)), (0.75f, new(0, 0, -8)), (1, default)))
         .State(new AnimationClip("Jump", 0.45f, loop: true).Move("", (0, default), (0.22f, new(0, 0.7f, 0)), (0.45f, default)))
         .State(new AnimationClip("Twirl", 0.7f, loop: true).Move("", (0, default), (0.35f, new(0, 0.5f, 0)), (0.7f, default))
             .Rotate("", (0, default), (0.7f, new(0, 360, 0))))
@@ -38,8 +41,8 @@ public static partial class Buildings
             _ => (Palette.Ink, Palette.Red, Figures.Captain),
         };
         var root = parent.Child($"{tier} stall");
-        root.Model("Stall", StallMeshes.TryGetValue(tier, out var mesh) ? mesh : StallMeshes[tier] = LandmarkModels.Stall(cloth, between))
-            .Add(new CapsuleCollider { Center = Vector3.Up, Radius = 1.85f, Height = 6 });
+        var mesh = StallMeshes[tier] = StallMeshes.GetValueOrDefault(tier) ?? LandmarkModels.Stall(cloth, between);
+        root.Model("Stall", mesh).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 1.85f, Height = 6 });
         var merchant = root.Child("Merchant", new(-0.35f, Carpentry.Floor, 0.05f));
         merchantKind.Place(merchant);
 
@@ -58,7 +61,8 @@ public static partial class Buildings
             skin = merchant.Add(new PawnSkin { animator = merchant.Add(new Animator { Controller = MerchantController }) }),
             customOfferContent = pack,
             ticketOfferContent = root.Model("Tickets", LandmarkModels.TicketDisplay, new(0.65f, 0.96f, 1.05f)),
-            gibPoints = [.. Enumerable.Range(-1, 3).Select(side => root.Child("Throw point", new(side * 0.7f, 1.6f, 1)).Transform)],
+            gibPoints =
+                [.. Enumerable.Range(-1, 3).Select(side => root.Child("Throw point", new(side * 0.7f, 1.6f, 1)).Transform)],
             toolRewardTemplate = RewardCard,
             armorRewardTemplate = RewardCard,
             resourceRewardTemplate = RewardCard,

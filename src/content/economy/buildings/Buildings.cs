@@ -8,7 +8,9 @@ public static partial class Buildings
     /// <summary>How far in front of a building its marker lies.</summary>
     public const float MarkerDistance = 3.3f;
 
-    /// <summary>The share of what is still owed that one feeding step sends. It is read at a third of the seconds stayed.</summary>
+    /// <summary>
+    /// The share of what is still owed that one feeding step sends. It is read at a third of the seconds stayed.
+    /// </summary>
     public static Curve FeedCurve => field ??= new Curve(new(0, 0.01f), new(0.3f, 0.05f, 0.25f, 0.25f), new(0.9f, 0.4f));
 
     private static AnimatorController SiteController => field ??= StageShow.Controller();
@@ -31,14 +33,18 @@ public static partial class Buildings
         var bars = root.Model("Bars", LandmarkModels.CageBars);
         for (int side = 0; side < 6; side++)
         {
-            bars.Child("Wall", turn: new(0, side * 60, 0)).Add(new BoxCollider { Center = new(0, 1, 1.3f), Size = new(1.6f, 3, 0.2f) });
+            bars.Child("Wall", turn: new(0, side * 60, 0))
+                .Add(new BoxCollider { Center = new(0, 1, 1.3f), Size = new(1.6f, 3, 0.2f) });
         }
 
         return show.Add([[bars]], Rise.Sink).Construction;
     }
 
-    /// <summary>A gate to another level, with the level and planet counted from 1. Without a cost it is open from the start.</summary>
-    public static Portal Portal(Transform parent, int index, ResourceCollection[]? cost, int level, int planet, int? spawnPoint = null)
+    /// <summary>
+    /// A gate to another level, with the level and planet counted from 1. Without a cost it is open from the start.
+    /// </summary>
+    public static Portal Portal(
+        Transform parent, int index, ResourceCollection[]? cost, int level, int planet, int? spawnPoint = null)
     {
         var root = parent.Child("Portal");
         var gate = root.Child("Gate");
@@ -53,7 +59,8 @@ public static partial class Buildings
         var lean = new Vector3(-22, 0, 0);
         var ring = gate.Model("Ring", LandmarkModels.PortalRing, Vector3.Forward * 0.3f, lean);
         var opening = gate.Child("Opening", Vector3.Forward * 0.3f, lean);
-        var swirl = opening.Model("Swirl", LandmarkModels.PortalSwirl, Vector3.Up * LandmarkModels.PortalCenter, material: Materials.Unlit);
+        var swirl = opening.Model("Swirl", LandmarkModels.PortalSwirl, Vector3.Up * LandmarkModels.PortalCenter,
+            material: Materials.Unlit);
         Effects.Attach(Effects.PortalSwirl, swirl.Transform).Transform.LocalEulerAngles = new(90, 0, 0);
         Markers.Volume(opening, 0.3f);
 
@@ -78,11 +85,13 @@ public static partial class Buildings
         var root = parent.Child("Coming soon");
         root.Model("Barrier", LandmarkModels.Barrier).Add(new BoxCollider { Center = Vector3.Up, Size = new(2.8f, 3, 0.4f) });
         Markers.Volume(root, 2);
-        return root.Add(new InteractableComingSoon { comingSoonUI = WorldPanels.ComingSoon(root.Child("Panel", Vector3.Up * 3).Transform) });
+        var panel = root.Child("Panel", Vector3.Up * 3);
+        return root.Add(new InteractableComingSoon { comingSoonUI = WorldPanels.ComingSoon(panel.Transform) });
     }
 
     private static AnimatorController PortalController => field ??= new AnimatorController()
-        .State(new AnimationClip("Idle", 3, loop: true).Eased(Ease.Linear).Rotate("Opening/Swirl", (0, default), (3, new(0, 0, 360))))
+        .State(new AnimationClip("Idle", 3, loop: true).Eased(Ease.Linear)
+            .Rotate("Opening/Swirl", (0, default), (3, new(0, 0, 360))))
         .State(new AnimationClip("Open", 1.2f).Scale("Opening/Swirl", (0, 1), (0.3f, 1.25f), (0.9f, 0.95f))
             .Eased(Ease.In).Rotate("Opening/Swirl", (0, default), (1.2f, new(0, 0, 1080))))
         .Transition("Idle", "Open", 0.1f, When.Trigger("Open"));
@@ -93,14 +102,16 @@ public static partial class Buildings
         .Transition("Locked", "Unlocked", 0, When.Above("Stage", 0));
 
     /// <summary>A site for something that stands at the origin, so its marker lies in front.</summary>
-    private static StageShow Plot(SceneObject root, int index, ResourceCollection[] cost, Sounds sound, AnimatorController controller)
+    private static StageShow Plot(
+        SceneObject root, int index, ResourceCollection[] cost, Sounds sound, AnimatorController controller)
     {
         var show = Site(root, index, cost, sound, controller);
         Markers.PutInFront(show.Construction.interactable, MarkerDistance);
         return show;
     }
 
-    private static StageShow Site(SceneObject root, int index, ResourceCollection[] cost, Sounds sound, AnimatorController controller)
+    private static StageShow Site(
+        SceneObject root, int index, ResourceCollection[] cost, Sounds sound, AnimatorController controller)
     {
         var marker = Markers.Pad(root, "Marker", LandmarkModels.BuildMarker);
         Markers.Volume(marker);

@@ -26,7 +26,7 @@ public static class Carpentry
                 .Box(Sky, new(size.X / 2, size.Y * 0.6f, 0), new(0.08f, 0.45f, 0.5f))));
 
         /// <summary>A gable with overhanging rows of tiles, its ridge along z.</summary>
-        public ModelBuilder TiledRoof(Color tiles, Color gable, Vector3 foot, Vector3 size, float heading = 0) => model.Placed(foot, _ =>
+        public ModelBuilder TiledRoof(Color tiles, Color gable, Vector3 foot, Vector3 size, float yaw = 0) => model.Placed(foot, _ =>
         {
             float slope = float.RadiansToDegrees(MathF.Atan2(size.Y, size.X / 2));
             float row = new Vector2(size.X / 2, size.Y).Length() * 0.45f;
@@ -38,10 +38,10 @@ public static class Carpentry
                 var shade = tiles.Shade(1.08f - i * 0.08f);
                 model.Mirrored(side => side.Box(shade, at, new(row, 0.12f, size.Z + 0.4f), new(0, 0, 6 - slope)));
             }
-        }, new(0, heading, 0));
+        }, new(0, yaw, 0));
 
         /// <summary>A striped cloth that slopes down to the front and ends in scallops.</summary>
-        public ModelBuilder Awning(Color stripe, Color between, Vector3 center, float width, float depth) => model.Placed(center, _ =>
+        public ModelBuilder Awning(Color stripe, Color between, Vector3 at, float width, float depth) => model.Placed(at, _ =>
         {
             const int Stripes = 7;
             float each = width / Stripes;
@@ -76,13 +76,13 @@ public static class Carpentry
             .Disc(inside, foot + Vector3.Up * 0.66f, 0.21f, 7);
 
         /// <summary>A few pieces of goods, stacked like a pyramid two wide.</summary>
-        public ModelBuilder Stack(ResourceType type, Vector3 foot, float heading = 0, float rise = 0.28f) => model.Placed(foot, _ =>
+        public ModelBuilder Stack(ResourceType type, Vector3 foot, float yaw = 0, float rise = 0.28f) => model.Placed(foot, _ =>
         {
             foreach (var at in (Vector3[])[new(0, rise * 0.55f, -0.2f), new(0, rise * 0.55f, 0.2f), new(0, rise * 1.6f, 0)])
             {
                 model.Placed(at, piece => piece.Add(GoodsModels.Of(type)));
             }
-        }, new(0, heading, 0), 1.15f);
+        }, new(0, yaw, 0), 1.15f);
 
         /// <summary>A treasure chest with gold bands, open on a heap of coins.</summary>
         public ModelBuilder Chest(Color color, Vector3 foot, float size, float heading = 0) => model.Placed(foot, _ => model

@@ -15,14 +15,16 @@ public static class LandmarkModels
         .Around(8, (dash, _) => dash.Box(White, new(0, 0.1f, 0.98f), new(0.5f, 0.06f, 0.15f))).Build("Marker rim");
 
     public static Mesh BuildMarker => field ??= Pad(Orange)
-        .Box(White, new(0, 0.09f, 0), new(0.9f, 0.05f, 0.26f)).Box(White, new(0, 0.09f, 0), new(0.26f, 0.052f, 0.9f)).Build("Build marker");
+        .Box(White, new(0, 0.09f, 0), new(0.9f, 0.05f, 0.26f)).Box(White, new(0, 0.09f, 0), new(0.26f, 0.052f, 0.9f))
+        .Build("Build marker");
 
     public static Mesh UseMarker => field ??= Pad(Teal).Mirrored(foot => foot
         .Ball(White, new(0.22f, 0.07f, -0.12f), new Vector3(0.17f, 0.05f, 0.28f), 6)
         .Ball(White, new(0.2f, 0.07f, 0.32f), new Vector3(0.13f, 0.05f, 0.12f), 6)).Build("Use marker");
 
     public static Mesh GoMarker => field ??= Pad(Green).Extrude(White, new(0, 0.09f, 0),
-        [new(0, -0.65f), new(0.52f, -0.02f), new(0.2f, -0.02f), new(0.2f, 0.5f), new(-0.2f, 0.5f), new(-0.2f, -0.02f), new(-0.52f, -0.02f)],
+        [new(0, -0.65f), new(0.52f, -0.02f), new(0.2f, -0.02f), new(0.2f, 0.5f), new(-0.2f, 0.5f), new(-0.2f, -0.02f),
+            new(-0.52f, -0.02f)],
         0.05f, AlongZ).Build("Go marker");
 
     public static Mesh PortalDais => field ??= new ModelBuilder().Platform(Stone)
@@ -34,11 +36,13 @@ public static class LandmarkModels
         .Crystal(Purple, new(1.45f, 0.1f, 0.75f), 0.7f, new(15, 0, -10))
         .Crystal(Purple, new(1.45f, 0.1f, -0.75f), 0.55f, new(-15, 0, -10))).Build("Portal pillars");
 
-    public static Mesh PortalRing => field ??= new ModelBuilder().Placed(new(0, PortalCenter, 0), ring => ring.Around(10, (stone, i) =>
-    {
-        stone.Box(i % 2 == 0 ? Stone.Shade(1.12f) : Stone.Shade(0.9f), new(0, 0, 1.58f), new(1.08f, i % 2 == 0 ? 0.75f : 0.6f, 0.46f));
-        stone.Box(i % 2 == 0 ? Lagoon : Gold, new(0, 0, 1.6f), i % 2 == 0 ? new(0.24f, 0.8f, 0.24f) : new(0.16f, 0.66f, 0.54f));
-    }), AlongZ).Build("Portal ring");
+    public static Mesh PortalRing => field ??= new ModelBuilder()
+        .Placed(new(0, PortalCenter, 0), ring => ring.Around(5, (pair, _) => pair
+            .Box(Stone.Shade(1.12f), new(0, 0, 1.58f), new(1.08f, 0.75f, 0.46f))
+            .Box(Lagoon, new(0, 0, 1.6f), new(0.24f, 0.8f, 0.24f))
+            .Box(Stone.Shade(0.9f), new(0, 0, -1.58f), new(1.08f, 0.6f, 0.46f))
+            .Box(Gold, new(0, 0, -1.6f), new(0.16f, 0.66f, 0.54f))), AlongZ)
+        .Build("Portal ring");
 
     /// <summary>A disc of spiral arms, seen from both sides.</summary>
     public static Mesh PortalSwirl => field ??= new ModelBuilder().Placed(default, disc => disc.Around(12, (arm, i) =>
@@ -51,7 +55,8 @@ public static class LandmarkModels
     }), AlongZ).Build("Portal swirl");
 
     public static Mesh CageFloor => field ??= new ModelBuilder()
-        .Lathe(Bark, default, [(1.5f, -0.2f), (1.45f, 0.1f), (1.25f, 0.1f)]).Disc(Straw, new(0, 0.06f, 0), 1.3f, 8).Build("Cage floor");
+        .Lathe(Bark, default, [(1.5f, -0.2f), (1.45f, 0.1f), (1.25f, 0.1f)]).Disc(Straw, new(0, 0.06f, 0), 1.3f, 8)
+        .Build("Cage floor");
 
     /// <summary>Bars that meet in a dome, so that the captive shows from above.</summary>
     public static Mesh CageBars => field ??= new ModelBuilder()
@@ -75,7 +80,8 @@ public static class LandmarkModels
 
     public static Mesh SwordStone => field ??= new ModelBuilder()
         .Lump(Stone, new(0, 0.2f, 0), new(0.9f, 0.65f, 0.85f), 3, 0.1f, fine: true)
-        .Lump(Moss, new(0.5f, 0.3f, 0.4f), new(0.4f, 0.3f, 0.35f), 5).Lump(DarkStone, new(-0.8f, 0.05f, 0.4f), new(0.3f), 2).Build("Sword stone");
+        .Lump(Moss, new(0.5f, 0.3f, 0.4f), new(0.4f, 0.3f, 0.35f), 5).Lump(DarkStone, new(-0.8f, 0.05f, 0.4f), new(0.3f), 2)
+        .Build("Sword stone");
 
     /// <summary>A counter with a narrow awning behind it, so that the merchant is seen from above.</summary>
     public static Mesh Stall(Color cloth, Color between) => new ModelBuilder().Platform(Plank)
@@ -86,16 +92,20 @@ public static class LandmarkModels
         .Barrel(new(1.5f, Carpentry.Floor, -0.2f), Gold).Crate(new(-1.45f, Carpentry.Floor, -0.3f), 0.65f, 20).Build("Stall");
 
     public static Mesh PackDisplay => field ??= new ModelBuilder().Chest(Leather, default, 0.9f)
-        .Crystal(Blue, new(-0.2f, 0.5f, 0), 0.45f, new(0, 0, 20)).Crystal(Red, new(0.2f, 0.5f, 0.05f), 0.4f, new(10, 0, -20)).Build("Pack");
+        .Crystal(Blue, new(-0.2f, 0.5f, 0), 0.45f, new(0, 0, 20)).Crystal(Red, new(0.2f, 0.5f, 0.05f), 0.4f, new(10, 0, -20))
+        .Build("Pack");
 
     public static Mesh TicketDisplay => field ??= new ModelBuilder()
-        .Around(3, (ticket, i) => ticket.Box(i == 1 ? Yellow : Pink, new(0, 0.04f + i * 0.07f, 0), new(0.85f, 0.06f, 0.42f))).Build("Tickets");
+        .Around(3, (ticket, i) => ticket.Box(i == 1 ? Yellow : Pink, new(0, 0.04f + i * 0.07f, 0), new(0.85f, 0.06f, 0.42f)))
+        .Build("Tickets");
 
     /// <summary>A disc thick enough to show on a curved planet.</summary>
     private static ModelBuilder Pad(Color color) => new ModelBuilder()
-        .Lathe(color.Shade(0.75f), default, [(1.28f, -0.5f), (1.25f, 0.02f), (1.18f, 0.07f)], 16).Disc(color, new(0, 0.07f, 0), 1.18f, 16);
+        .Lathe(color.Shade(0.75f), default, [(1.28f, -0.5f), (1.25f, 0.02f), (1.18f, 0.07f)], 16)
+        .Disc(color, new(0, 0.07f, 0), 1.18f, 16);
 
-    private static Vector3 Spiral(int band, float angle) => Quaternion.Euler(0, angle + band * 24, 0) * Vector3.Forward * band * 0.36f;
+    private static Vector3 Spiral(int band, float angle) =>
+        Quaternion.Euler(0, angle + band * 24, 0) * Vector3.Forward * band * 0.36f;
 
     private static ModelBuilder DrawBarrier()
     {

@@ -13,7 +13,8 @@ public static class Markers
     public const float HoldingReach = 1.5f;
 
     public static AnimatorController Controller => field ??= new AnimatorController()
-        .State(new AnimationClip("Idle", 1.6f, loop: true).Stretch("Pad", (0, Vector3.One), (0.8f, Wide(1.06f)), (1.6f, Vector3.One)))
+        .State(new AnimationClip("Idle", 1.6f, loop: true)
+            .Stretch("Pad", (0, Vector3.One), (0.8f, Wide(1.06f)), (1.6f, Vector3.One)))
         .State(new AnimationClip("Show", 0.4f).Stretch("Pad", (0, Wide(0.01f)), (0.25f, Wide(1.15f)), (0.4f, Vector3.One)))
         .State(new AnimationClip("Active", 1, loop: true).Eased(Ease.Linear)
             .Stretch("Pad", (0, Wide(1.15f))).Rotate("Pad/Rim", (0, default), (1, new(0, 180, 0))))

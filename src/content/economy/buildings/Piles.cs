@@ -47,7 +47,9 @@ public static class Piles
 
     public static Pickup SourceCore(Transform parent, int index) => Treasure(parent, index, ResourceType.SourceCore);
 
-    /// <summary>A freed friend's token of thanks. Only keys, cores and tools clear a pile, so this one marks its own record.</summary>
+    /// <summary>
+    /// A freed friend's token of thanks. Only keys, cores and tools clear a pile, so this one marks its own record.
+    /// </summary>
     public static Pickup FriendToken(Transform parent, int index, ResourceType friend)
     {
         var pile = Treasure(parent, index, friend);

@@ -43,7 +43,8 @@ public static class RocketModels
     /// <summary>The broken fins and earth thrown up by the crash.</summary>
     public static Mesh Debris => field ??= new ModelBuilder()
         .Placed(new(-1f, 0.05f, 0.4f), fin => fin.Fin(Red), new(78, 150, 0), 0.7f)
-        .Around(6, (heap, i) => heap.Lump(DarkStone.Shade(1.1f), new(0.4f, -0.05f, 1.35f), new Vector3(0.5f, 0.35f, 0.45f) * (1 + i % 3 * 0.15f), i))
+        .Around(6, (heap, i) =>
+            heap.Lump(DarkStone.Shade(1.1f), new(0.4f, -0.05f, 1.35f), new Vector3(0.5f, 0.35f, 0.45f) * (1 + i % 3 * 0.15f), i))
         .Build("Rocket debris");
 
     /// <summary>A gangway of rungs, running one way along z from the origin.</summary>
@@ -59,5 +60,6 @@ public static class RocketModels
     }
 
     private static void Fin(this ModelBuilder model, Color color) =>
-        model.Extrude(color, default, [new(1.1f, 2.1f), new(1.95f, 1.1f), new(2.05f, -0.15f), new(1.7f, 0.1f), new(1.1f, 0.8f)], 0.2f);
+        model.Extrude(color, default, [new(1.1f, 2.1f), new(1.95f, 1.1f), new(2.05f, -0.15f), new(1.7f, 0.1f), new(1.1f, 0.8f)],
+            0.2f);
 }

@@ -20,10 +20,12 @@ public static class GoodsModels
     public static ModelBuilder Log(this ModelBuilder model, Vector3 at, float radius, float length, float heading = 0) =>
         model.Placed(at, _ => model
             .Cylinder(Bark, new(length / 2, 0, 0), radius, length, 6, turn: new(0, 0, 90))
-            .Mirrored(end => end.Disc(Plank, new(length / 2 + 0.01f, 0, 0), radius * 0.78f, 6, new(0, 0, -90))), new(0, heading, 0));
+            .Mirrored(end => end.Disc(Plank, new(length / 2 + 0.01f, 0, 0), radius * 0.78f, 6, new(0, 0, -90))),
+            new(0, heading, 0));
 
     /// <summary>A pointed five-sided crystal standing on a point.</summary>
-    public static ModelBuilder Crystal(this ModelBuilder model, Color color, Vector3 foot, float height, Vector3 turn = default) =>
+    public static ModelBuilder Crystal(this ModelBuilder model, Color color, Vector3 foot, float height,
+        Vector3 turn = default) =>
         model.Lathe(color, foot, [(height * 0.15f, 0), (height * 0.23f, height * 0.68f)], 5, turn)
             .Lathe(color.Shade(1.2f), foot, [(height * 0.23f, height * 0.68f), (0, height)], 5, turn);
 
@@ -53,7 +55,8 @@ public static class GoodsModels
         ResourceType.Amethyst => model.Shard(Purple),
         ResourceType.Mushroom => model.Toadstool(Red, new(0, -0.3f, 0), 0.62f),
         ResourceType.Lava => model.Lump(Lava, default, new(0.3f), 2).Lump(Coal, default, new(0.285f), 9),
-        ResourceType.Cactus => model.Ball(Green, default, new Vector3(0.22f, 0.34f, 0.22f), 6).Ball(Pink, new(0, 0.33f, 0), 0.1f, 4),
+        ResourceType.Cactus =>
+            model.Ball(Green, default, new Vector3(0.22f, 0.34f, 0.22f), 6).Ball(Pink, new(0, 0.33f, 0), 0.1f, 4),
         ResourceType.SourceCore => model.Ball(Lagoon, default, 0.25f)
             .Ring(Gold, default, 0.34f, 0.07f, 8, new(35, 0, 0)).Ring(Gold, default, 0.34f, 0.07f, 8, new(-35, 0, 0)),
         ResourceType.Diamond => model.CutGem(DiamondIce),
@@ -69,21 +72,24 @@ public static class GoodsModels
         ResourceType.Gear => model.Placed(default, cog => cog.Cog(Steel, 0.36f, 0.12f, 8, 0.12f), Upright)
             .Cylinder(Iron, new(0, -0.08f, 0), 0.11f, 0.16f, 6),
         ResourceType.Coal => model.Lump(Coal, default, new(0.3f, 0.26f, 0.28f), 7),
-        ResourceType.Wheat => model.Lathe(Straw, default, [(0, -0.35f), (0.17f, -0.35f), (0.08f, -0.05f), (0.26f, 0.28f), (0, 0.4f)], 6)
+        ResourceType.Wheat =>
+            model.Lathe(Straw, default, [(0, -0.35f), (0.17f, -0.35f), (0.08f, -0.05f), (0.26f, 0.28f), (0, 0.4f)], 6)
             .Cylinder(Red, new(0, -0.1f, 0), 0.12f, 0.09f, 6),
         ResourceType.Key => model.Ring(Gold, new(0, 0.24f, 0), 0.15f, 0.1f, 8, Upright)
             .Box(Gold, new(0, -0.14f, 0), new(0.09f, 0.5f, 0.09f))
             .Box(Gold, new(0.1f, -0.34f, 0), new(0.16f, 0.08f, 0.08f)).Box(Gold, new(0.08f, -0.2f, 0), new(0.12f, 0.08f, 0.08f)),
         ResourceType.Troll => model.Limb(Bone, new(-0.25f, -0.2f, 0), new(0.08f, -0.05f, 0), 0.16f, 0.13f)
             .Limb(Bone, new(0.03f, -0.09f, 0), new(0.25f, 0.36f, 0), 0.13f, 0.01f),
-        ResourceType.Captain => model.Head().Cylinder(Blue, new(0, 0.12f, 0), 0.27f, 0.16f, 8, 0.33f).Disc(White, new(0, 0.29f, 0), 0.33f, 8),
+        ResourceType.Captain =>
+            model.Head().Cylinder(Blue, new(0, 0.12f, 0), 0.27f, 0.16f, 8, 0.33f).Disc(White, new(0, 0.29f, 0), 0.33f, 8),
         ResourceType.Tailor => model.Head().Ball(Purple, new(0.04f, 0.2f, 0), new Vector3(0.33f, 0.13f, 0.33f)),
         ResourceType.Farmer => model.Head().Lathe(Straw, default, [(0, 0.12f), (0.45f, 0.12f), (0.2f, 0.22f), (0, 0.38f)]),
         ResourceType.Adventurer => model.Head().Cone(Green, new(0, 0.12f, 0), 0.32f, 0.34f)
             .Limb(Red, new(0.15f, 0.2f, 0), new(0.32f, 0.48f, -0.1f), 0.05f, 0.02f, 4),
         ResourceType.Ghoststone => model.Shard(GhostMint),
         ResourceType.Crab => model.Ball(Red, default, new Vector3(0.3f, 0.15f, 0.22f), 6)
-            .Mirrored(side => side.Ball(Orange, new(0.28f, 0.03f, 0.22f), 0.13f, 4).Ball(White, new(0.09f, 0.15f, 0.13f), 0.06f, 4)),
+            .Mirrored(side =>
+                side.Ball(Orange, new(0.28f, 0.03f, 0.22f), 0.13f, 4).Ball(White, new(0.09f, 0.15f, 0.13f), 0.06f, 4)),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This kind has no model"),
     };
 

@@ -9,22 +9,25 @@ public static class OfferPacks
         SpecialOfferTier.Starter, "新手礼包", "ChestIron", tools: 2, armor: 0, (Wood, 200), (Rock, 150), (Plank, 40), (Coin, 100));
 
     public static SpecialOfferData Adventurers => field ??= Pack(
-        SpecialOfferTier.Adventurers, "冒险家礼包", "ChestSilver", tools: 4, armor: 1, (Plank, 120), (Steel, 100), (Wool, 30), (Coin, 300));
+        SpecialOfferTier.Adventurers, "冒险家礼包", "ChestSilver", tools: 4, armor: 1,
+        (Plank, 120), (Steel, 100), (Wool, 30), (Coin, 300));
 
     public static SpecialOfferData Pirates => field ??= Pack(
-        SpecialOfferTier.Pirates, "海盗礼包", "ChestGold", tools: 5, armor: 3, (Plank, 200), (Steel, 200), (Diamond, 20), (Coin, 800));
+        SpecialOfferTier.Pirates, "海盗礼包", "ChestGold", tools: 5, armor: 3,
+        (Plank, 200), (Steel, 200), (Diamond, 20), (Coin, 800));
 
-    public static SpecialOfferData Of(SpecialOfferTier tier) => new[] { Starter, Adventurers, Pirates }.First(pack => pack.OfferTier == tier);
+    public static SpecialOfferData Of(SpecialOfferTier tier) =>
+        new[] { Starter, Adventurers, Pirates }.First(pack => pack.OfferTier == tier);
 
     /// <summary>The grades are the numbers in the gear's keys; with 0 the pack has no armor.</summary>
     private static SpecialOfferData Pack(
-        SpecialOfferTier tier, string title, string picture, int tools, int armor, params (ResourceType, int)[] resources) => new()
+        SpecialOfferTier tier, string title, string picture, int tools, int armor, params (ResourceType, int)[] goods) => new()
         {
             Name = tier.ToString(),
             offerTier = tier,
             title = title,
             chestContent = Icons.Get(picture),
-            resources = ResourceKinds.Cost(resources).resources,
+            resources = ResourceKinds.Cost(goods).resources,
             axeData = ProductKinds.Of($"Axe{tools}").ToolData,
             pickaxeData = ProductKinds.Of($"Pickaxe{tools}").ToolData,
             swordData = ProductKinds.Of($"Sword{tools}").ToolData,

@@ -1,14 +1,18 @@
 namespace Zandora.Content;
 
-/// <summary>Everything that can be made or dropped: each resource, tool and armor piece under its own key, and the raft.</summary>
+/// <summary>
+/// Everything that can be made or dropped: each resource, tool and armor piece under its own key, and the raft.
+/// </summary>
 public static class ProductKinds
 {
     public static ProductData[] All => field ??=
     [
-        .. ResourceKinds.All.Select(kind => Product(kind.key, kind.spriteAsset, kind.pickup, product => product.resourceData = kind)),
+        .. ResourceKinds.All.Select(kind =>
+            Product(kind.key, kind.spriteAsset, kind.pickup, product => product.resourceData = kind)),
         .. ToolKinds.All.Where(tool => tool.refineryType != RefineryType.None)
             .Select(tool => Product(tool.key, tool.spriteAsset, tool.pickup, product => product.toolData = tool)),
-        .. ArmorKinds.All.Select(armor => Product(armor.key, armor.spriteAsset, armor.pickup, product => product.armorData = armor)),
+        .. ArmorKinds.All.Select(armor =>
+            Product(armor.key, armor.spriteAsset, armor.pickup, product => product.armorData = armor)),
         Product("Raft", "Raft", null, _ => { }),
     ];
 

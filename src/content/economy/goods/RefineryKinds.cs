@@ -78,5 +78,6 @@ public static class RefineryKinds
         return yard;
     }
 
-    private static Products Output(string key, int amount) => new() { products = [new ProductInfo(ProductKinds.Of(key), amount)] };
+    private static Products Output(string key, int amount) =>
+        new() { products = [new ProductInfo(ProductKinds.Of(key), amount)] };
 }

@@ -17,8 +17,14 @@ public static class Tasks
     {
         taskInfoData =
         [
-            .. Rows.Select((row, id) =>
-                new taskInfoData { Id = id, taskState = row.Kind, taskTitle = row.Kind.ToString(), task = row.Target, awake = row.Coins }),
+            .. Rows.Select((row, id) => new taskInfoData
+            {
+                Id = id,
+                taskState = row.Kind,
+                taskTitle = row.Kind.ToString(),
+                task = row.Target,
+                awake = row.Coins,
+            }),
         ],
     };
 }

@@ -25,6 +25,7 @@ public static class TreasureBoxes
         sell_pricy = sold,
         pricy_min = sold * 3,
         pricy_max = sold * 5 + 1,
-        boxcoef = [.. Enumerable.Range(1, Planets).Select(planet => new Boxcoef { 星球 = planet, 奖励_系数 = Math.Max(planet - 1, 1) })],
+        boxcoef =
+            [.. Enumerable.Range(1, Planets).Select(planet => new Boxcoef { 星球 = planet, 奖励_系数 = Math.Max(planet - 1, 1) })],
     };
 }

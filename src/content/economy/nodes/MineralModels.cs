@@ -18,8 +18,11 @@ public static class MineralModels
         model.Placed(default, main =>
         {
             main.Lump(stone, new(0, 0.5f, 0), new(0.85f, 0.95f, 0.8f), 11 + look, 0.12f);
-            main.Around(ore == null ? 0 : 5 - look, (stud, i) =>
-                stud.Lump(ore!.Value, i == 0 ? new(0.1f, 1.25f, 0) : new(0, 0.65f + i % 2 * 0.3f, 0.66f - i % 2 * 0.12f), new(0.3f), i));
+            if (ore is { } color)
+            {
+                main.Lump(color, new(0.1f, 1.25f, 0), new(0.3f)).Around(4 - look, (stud, i) =>
+                    stud.Lump(color, new(0, 0.65f + i % 2 * 0.3f, 0.66f - i % 2 * 0.12f), new(0.3f), i + 1));
+            }
         }, scale: size);
         if (look < 2)
         {
@@ -41,7 +44,8 @@ public static class MineralModels
             return;
         }
 
-        model.Lump(bed, new(0, 0.08f, 0), new(0.95f, 0.45f, 0.9f), 8, 0.1f).Crystal(gem, new(0, 0.2f, 0), 1.9f - look * 0.2f, new(6, 0, 5));
+        model.Lump(bed, new(0, 0.08f, 0), new(0.95f, 0.45f, 0.9f), 8, 0.1f)
+            .Crystal(gem, new(0, 0.2f, 0), 1.9f - look * 0.2f, new(6, 0, 5));
         model.Around(5 - look * 2, (side, i) =>
             side.Crystal(gem.Shade(i % 2 == 0 ? 0.85f : 1.1f), new(0, 0.15f, 0.35f), 1.15f - i % 3 * 0.2f, new(32, 0, 0)));
     };

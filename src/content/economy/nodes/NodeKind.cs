@@ -22,12 +22,14 @@ public sealed class NodeKind(string name, ResourceType type, Action<ModelBuilder
     private static AnimatorController Controller => field ??= new AnimatorController()
         .State(new AnimationClip("Idle", 0.7f))
         .State(new AnimationClip("Hit", 0.4f)
-            .Stretch("Body", (0, Vector3.One), (0.05f, new(1.16f, 0.84f, 1.16f)), (0.17f, new(0.94f, 1.08f, 0.94f)), (0.35f, Vector3.One))
+            .Stretch("Body", (0, Vector3.One), (0.05f, new(1.16f, 0.84f, 1.16f)), (0.17f, new(0.94f, 1.08f, 0.94f)),
+                (0.35f, Vector3.One))
             .Rotate("Body", (0, default), (0.06f, new(7, 0, 6)), (0.17f, new(-5, 0, -4)), (0.28f, new(2, 0, 2)), (0.4f, default)))
         .State(new AnimationClip("Fail", 0.3f)
             .Rotate("Body", (0, default), (0.05f, new(0, 7, 0)), (0.13f, new(0, -7, 0)), (0.21f, new(0, 4, 0)), (0.3f, default)))
         .State(new AnimationClip("Regenerate", 0.6f)
-            .Stretch("Body", (0, new(0.2f)), (0.25f, new(0.9f, 1.2f, 0.9f)), (0.42f, new(1.08f, 0.93f, 1.08f)), (0.6f, Vector3.One)))
+            .Stretch("Body", (0, new(0.2f)), (0.25f, new(0.9f, 1.2f, 0.9f)), (0.42f, new(1.08f, 0.93f, 1.08f)),
+                (0.6f, Vector3.One)))
         .FromAny("Regenerate", 0, When.Trigger("Regenerate"))
         .FromAny("Hit", 0, When.Trigger("Hit"))
         .FromAny("Fail", 0, When.Trigger("Fail"))
@@ -44,7 +46,8 @@ public sealed class NodeKind(string name, ResourceType type, Action<ModelBuilder
         Effect[] last = [Dormant(Effects.Chips(chips), root, 0.9f), Dormant(Effects.Dust, root, 0.1f)];
         if (Leaves is { } leaves)
         {
-            (hit, last) = ([.. hit, Dormant(Effects.Leaves(leaves), root, 0)], [.. last, Dormant(Effects.Leaves(leaves), root, 0)]);
+            hit = [.. hit, Dormant(Effects.Leaves(leaves), root, 0)];
+            last = [.. last, Dormant(Effects.Leaves(leaves), root, 0)];
         }
 
         return root.Add(new Resource

@@ -12,7 +12,8 @@ public static class Nodes
     public static NodeKind AutumnTree { get; } = Tree("AutumnTree", PlantModels.AutumnTree, Palette.Autumn);
     public static NodeKind Palm { get; } = Tree("Palm", PlantModels.Palm, Palette.Leaf);
     public static NodeKind Cactus { get; } = new("Cactus", ResourceType.Cactus, PlantModels.Cactus, Palette.Green);
-    public static NodeKind Mushroom { get; } = new("Mushroom", ResourceType.Mushroom, PlantModels.Mushroom, Palette.Red) { Radius = 0.6f };
+    public static NodeKind Mushroom { get; } =
+        new("Mushroom", ResourceType.Mushroom, PlantModels.Mushroom, Palette.Red) { Radius = 0.6f };
     public static NodeKind Wheat { get; } = new("Wheat", ResourceType.Wheat, PlantModels.Wheat, Palette.Straw) { Radius = 0.6f };
 
     public static NodeKind Rock { get; } = Ore(ResourceType.Rock, Palette.Stone, null);

@@ -51,16 +51,19 @@ public static class PlantModels
     public static void DarkTree(ModelBuilder model, int look)
     {
         model.Trunk(Color.Hex(0x54405A), 0.36f, look < 3 ? 1.8f : 0);
-        (Vector3 At, float Radius)[] canopies = [(new(0, 1.95f, 0), 1.15f), (new(0.3f, 2.55f, 0.15f), 0.85f), (new(-0.05f, 3.05f, 0), 0.55f)];
+        (Vector3 At, float Radius)[] canopies =
+            [(new(0, 1.95f, 0), 1.15f), (new(0.3f, 2.55f, 0.15f), 0.85f), (new(-0.05f, 3.05f, 0), 0.55f)];
         for (int i = 0; i < 3 - look; i++)
         {
             var (at, radius) = canopies[i];
-            model.Lathe(DarkLeaf.Shade(1 + i * 0.16f), at, [(0, 0), (radius, -0.2f), (radius * 0.75f, 0.3f), (0, 0.55f)], 7, new(i * 8, i * 30, 0));
+            model.Lathe(DarkLeaf.Shade(1 + i * 0.16f), at, [(0, 0), (radius, -0.2f), (radius * 0.75f, 0.3f), (0, 0.55f)], 7,
+                new(i * 8, i * 30, 0));
         }
 
         if (look < 2)
         {
-            model.Around(3, (lamp, _) => lamp.Ball(Purple.Shade(1.3f), new(0, 1.55f, 1.02f), new Vector3(0.13f, 0.22f, 0.13f), 4));
+            model.Around(3, (lamp, _) =>
+                lamp.Ball(Purple.Shade(1.3f), new(0, 1.55f, 1.02f), new Vector3(0.13f, 0.22f, 0.13f), 4));
         }
     }
 
@@ -77,7 +80,8 @@ public static class PlantModels
         model.Placed(top, crown => crown.Around(7 - look * 2, (frond, i) => frond
             .Sheet(i % 2 == 0 ? Leaf : LeafLight, default, new(-0.36f, 0.3f, 0.75f), new(0.36f, 0.3f, 0.75f))
             .Sheet(i % 2 == 0 ? Leaf : LeafLight, new(-0.36f, 0.3f, 0.75f), new(0, -0.25f, 1.6f), new(0.36f, 0.3f, 0.75f))));
-        model.Placed(top, nuts => nuts.Around(Math.Max(3 - look * 2, 0), (nut, _) => nut.Ball(Leather, new(0, -0.15f, 0.26f), 0.2f, 4)));
+        model.Placed(top, nuts =>
+            nuts.Around(Math.Max(3 - look * 2, 0), (nut, _) => nut.Ball(Leather, new(0, -0.15f, 0.26f), 0.2f, 4)));
     }
 
     public static void Cactus(ModelBuilder model, int look)
@@ -88,7 +92,8 @@ public static class PlantModels
         for (int arm = 0; arm < 2 - look; arm++)
         {
             var elbow = new Vector3(arm == 0 ? 0.75f : -0.72f, 0.85f + arm * 0.35f, 0);
-            model.Limb(Green, elbow with { X = 0 }, elbow, 0.19f).Ball(Green, elbow + Vector3.Up * 0.3f, new Vector3(0.26f, 0.55f, 0.26f), 6);
+            model.Limb(Green, elbow with { X = 0 }, elbow, 0.19f)
+                .Ball(Green, elbow + Vector3.Up * 0.3f, new Vector3(0.26f, 0.55f, 0.26f), 6);
         }
 
         if (look == 0)
@@ -99,7 +104,8 @@ public static class PlantModels
 
     public static void Mushroom(ModelBuilder model, int look)
     {
-        (Vector3 Foot, float Size, Color Cap)[] clump = [(default, 1.5f, Red), (new(0.62f, 0, 0.4f), 0.85f, Orange), (new(-0.55f, 0, 0.45f), 0.7f, Red)];
+        (Vector3 Foot, float Size, Color Cap)[] clump =
+            [(default, 1.5f, Red), (new(0.62f, 0, 0.4f), 0.85f, Orange), (new(-0.55f, 0, 0.45f), 0.7f, Red)];
         for (int i = 0; i < clump.Length; i++)
         {
             var (foot, size, cap) = clump[i];
@@ -124,10 +130,12 @@ public static class PlantModels
             var foot = Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * 0.19f * MathF.Sqrt(i + 0.5f);
             var ear = foot * 1.3f + Vector3.Up * dice.Range(0.7f, 0.95f);
             bool standing = i < 12 - look * 4;
-            model.Lathe(Straw.Shade(0.85f), foot, [(0.08f, 0), (0, standing ? ear.Y + 0.2f : 0.35f)], 3, new(foot.Z * 16, 0, foot.X * -16));
+            model.Lathe(Straw.Shade(0.85f), foot, [(0.08f, 0), (0, standing ? ear.Y + 0.2f : 0.35f)], 3,
+                new(foot.Z * 16, 0, foot.X * -16));
             if (standing)
             {
-                model.Lathe(Straw.Shade(dice.Range(1, 1.15f)), ear, [(0, -0.15f), (0.16f, 0.08f), (0, 0.5f)], 4, new(foot.Z * 25, 0, foot.X * -25));
+                model.Lathe(Straw.Shade(dice.Range(1, 1.15f)), ear, [(0, -0.15f), (0.16f, 0.08f), (0, 0.5f)], 4,
+                    new(foot.Z * 25, 0, foot.X * -25));
             }
         }
     }

@@ -57,7 +57,8 @@ public partial class Construction
         if (Time.Now >= constructAvailableTime)
         {
             constructAvailableTime = Time.Now + Remotes.Config.cooldownConstruct;
-            float share = constructionResourceCurve.Evaluate(Time.Delta * interactionStreak / constructionResourceCurve.Keys.Length);
+            float share =
+                constructionResourceCurve.Evaluate(Time.Delta * interactionStreak / constructionResourceCurve.Keys.Length);
             foreach (var (type, requirement) in CurrentResources)
             {
                 int remaining = requirement.RemainingAmountCurrent;
@@ -75,7 +76,8 @@ public partial class Construction
     /// <summary>Takes an amount from the player, in memory only, and sends it flying into the construction.</summary>
     public void Construct(Pawn pawn, ResourceData resourceData, int amount)
     {
-        if (amount > 0 && !Completed && CurrentResources.TryGetValue(resourceData.Type, out var requirement) && !requirement.Completed)
+        if (amount > 0 && !Completed && CurrentResources.TryGetValue(resourceData.Type, out var requirement)
+            && !requirement.Completed)
         {
             if (Level.Index == 0)
             {

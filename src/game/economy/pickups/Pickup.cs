@@ -20,7 +20,9 @@ public partial class Pickup : LevelElement, ISavableElement, IInteractable
     public bool completable;
     /// <summary>Whether the pile is granted by its panel's video button instead of by contact.</summary>
     public bool forAd;
-    /// <summary>Whether a refinery fills the pile. Its goods are paid for, so it keeps them over a reload and gives them once.</summary>
+    /// <summary>
+    /// Whether a refinery fills the pile. Its goods are paid for, so it keeps them over a reload and gives them once.
+    /// </summary>
     public bool refineryOutput;
     public PickupPointType pickupPointType;
     /// <summary>The slots where visuals lie. The visual that fills the pile is not shown if it starts a new entry.</summary>

@@ -1,6 +1,8 @@
 namespace Zandora.Game;
 
-/// <summary>Stands at a boat builder and owns its one raft: brings the saved one back, and replaces it with each new one.</summary>
+/// <summary>
+/// Stands at a boat builder and owns its one raft: brings the saved one back, and replaces it with each new one.
+/// </summary>
 public class MountableSpawner : LevelElement, ISavableElement
 {
     public const float MAX_MOUNTABLES = 1;

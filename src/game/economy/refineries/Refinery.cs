@@ -66,7 +66,8 @@ public partial class Refinery : Building
 
         SwapColliders();
         currentRequirementResourceTypes = KindsIn(refineryData.GetRequirementsCurrent() ?? []);
-        currentProductResourceTypes = KindsIn([.. refineryData.GetProductsCurrent() ?? [], .. refineryData.GetProductsForAdCurrent() ?? []]);
+        currentProductResourceTypes =
+            KindsIn([.. refineryData.GetProductsCurrent() ?? [], .. refineryData.GetProductsForAdCurrent() ?? []]);
         Initialized = true;
     }
 

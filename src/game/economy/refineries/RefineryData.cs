@@ -46,7 +46,8 @@ public class RefineryData : Asset
     public ResourceCollection[]? GetRequirements(int tier) => AtTier(RefineryTiers.RequirementTiers, tier)?.resourceCollections;
 
     public float GetMissingResourceMultiplierForAd(int tier) =>
-        AtTier(RefineryTiers.MissingResourceMultiplierForAd, tier) is > 0 and var share ? share : DefaultMissingResourceMultiplier;
+        AtTier(RefineryTiers.MissingResourceMultiplierForAd, tier) is > 0 and var share
+            ? share : DefaultMissingResourceMultiplier;
 
     public ProductInfo[]? GetProductsCurrent() => GetProducts(CurrentTier);
 
@@ -68,7 +69,8 @@ public class RefineryData : Asset
         _ => "",
     };
 
-    private static T? AtTier<T>(T[] tiers, int tier) => tiers.Length == 0 ? default : tiers[Math.Clamp(tier, 0, tiers.Length - 1)];
+    private static T? AtTier<T>(T[] tiers, int tier) =>
+        tiers.Length == 0 ? default : tiers[Math.Clamp(tier, 0, tiers.Length - 1)];
 
     private RefineryTiers ParseRemoteTiers(RemoteRefineryTier[] tiers) => new(
         [.. tiers.Select(tier => Output(tier.ProductKey, tier.Amount))],
