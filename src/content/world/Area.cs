@@ -42,7 +42,7 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
         return lot;
     }
 
-    /// <summary>Grows nodes at random, over the whole area or on the given tiles.</summary>
+    /// <summary>Grows as many of the nodes as fit, at random over the whole area or on the given tiles.</summary>
     public Area Scatter(NodeKind kind, int count, params IEnumerable<Spot> only) =>
         Scatter(place => kind.Build(place), count, NodeRadius, only);
 
@@ -52,10 +52,8 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
         var dice = new Dice(among.Sum(spot => spot.Index) + Land.Scatterings.Count);
         Land.Scatterings.Add(() =>
         {
-            for (int tries = 0, placed = 0; placed < count; tries++)
+            for (int tries = 0, placed = 0; placed < count && tries < count * 40; tries++)
             {
-                if (tries > count * 200)
-                    throw new ArgumentException($"{Land.Key}: only {placed} of {count} things fit around {among[0]}");
                 Spot spot = among[dice.Range(0, among.Length)];
                 Plot plot = Land.PlotAt(spot);
                 Vector3 offset = Quaternion.Euler(0, dice.Range(0f, 360f), 0) * Vector3.Forward * dice.Range(0.3f, 1.35f);
