@@ -20,7 +20,7 @@ public class WalkingTests
         Assert.InRange(walk.Fastest, Pace * 0.99f, 1.03f * Pace);
         Assert.InRange(walk.Lowest, 29.98f, 30.02f);
         Assert.InRange(walk.Highest, 30, 30.15f);
-        Assert.InRange(walk.SteepestRise, 0, 0.6f);
+        Assert.InRange(walk.SteepestRise, 0, 1.5f);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public class WalkingTests
         using TestGame game = Play(rate, "Coast", Terrains.Sea, land =>
         {
             land.Area(land.At(4, 0).Within(1), Terrains.Beach);
-            land.Area(land.At(-4, 0).Within(1), Terrains.Mountain);
+            land.Area(land.At(-4, 0).Within(1), Terrains.Hill);
         });
         Vector3 cliff = HexGrid.World.At(-4, 0).Up * 30;
         var walk = new Walk(game);

@@ -10,7 +10,7 @@ public static class Movements
     private const float CameraLead = 1;
 
     /// <summary>A body's capsule reaches this far below its feet, to meet the sight rays that run along the ground.</summary>
-    private const float CapsuleDepth = 0.4f;
+    public const float CapsuleDepth = 0.4f;
 
     /// <summary>The ground probe starts this high, so it finds any lower step.</summary>
     private const float ProbeHeight = 1.3f;

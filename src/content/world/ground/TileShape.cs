@@ -32,7 +32,7 @@ public sealed class TileShape
         if (terrain.Style == TileStyle.Wall)
             Barrier = Block(0, -2, terrain.Height + 1);
         else if (terrain.Steps >= 1)
-            Barrier = Block(0.25f, Terrain.StepHeight * 1.2f, terrain.Height + 1);
+            Barrier = Block(0.25f, Terrain.StepHeight + Movements.CapsuleDepth + 0.03f, terrain.Height + 1);
         if (terrain.Style == TileStyle.Reef)
             Trim = Film();
         else if (foams)
@@ -44,7 +44,7 @@ public sealed class TileShape
     /// <summary>What the ground probe finds.</summary>
     public Mesh Hull { get; }
 
-    /// <summary>Stops pawns. On high ground it ends just over a step below the top, so it stops only those further down.</summary>
+    /// <summary>Stops pawns. On high ground it ends just under the capsule of one who stands a step lower.</summary>
     public Mesh? Barrier { get; }
 
     /// <summary>The surf round a shore, or the water over a reef.</summary>
