@@ -12,7 +12,9 @@ public static class AudioRig
     public static readonly MixerGroup InterfaceGroup = MasterMix.AddGroup(InterfaceVolume);
     public static readonly MixerGroup MusicGroup = MasterMix.AddGroup(MusicVolume, MusicCutoff);
 
-    /// <summary>The sound manager with its pool and the music system. Those of the first game scene last for the whole run.</summary>
+    /// <summary>
+    /// The sound manager with its pool and the music system. Those of the first game scene last for the whole run.
+    /// </summary>
     public static SceneObject Build()
     {
         var root = new SceneObject("Sound");

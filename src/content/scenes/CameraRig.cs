@@ -5,7 +5,9 @@ namespace Zandora.Content;
 /// <summary>The world camera with its shaker and fallback cameras, and the touch controls that look through it.</summary>
 public static class CameraRig
 {
-    /// <summary>For something huge nearby. The camera's easing adds each frame's offset up, so the magnitudes are small.</summary>
+    /// <summary>
+    /// For something huge nearby. The camera's easing adds each frame's offset up, so the magnitudes are small.
+    /// </summary>
     public static CameraShakeImpactData Quake => field ??= new()
     {
         haptic = HapticTypes.HeavyImpact,
@@ -23,7 +25,8 @@ public static class CameraRig
     {
         var root = new SceneObject("Cameras");
         var fallback = Fallback(root);
-        var defaults = new VirtualCameras { mainMenu = fallback, gameplay = fallback, gameOver = fallback, levelComplete = fallback };
+        var defaults =
+            new VirtualCameras { mainMenu = fallback, gameplay = fallback, gameOver = fallback, levelComplete = fallback };
 
         var view = new SceneObject("WorldCamera", root.Transform);
         view.Add(new Camera { FieldOfView = fallback.fieldOfView, NearClip = 2, ClearsToSky = true });
@@ -46,7 +49,8 @@ public static class CameraRig
     /// <summary>Shows a whole planet at the origin, in any state for which the level brings no camera.</summary>
     private static VirtualCamera Fallback(SceneObject root)
     {
-        var camera = new SceneObject("DefaultCamera", root.Transform).Add(new VirtualCamera { fieldOfView = 30, fog = new(170, 260) });
+        var camera =
+            new SceneObject("DefaultCamera", root.Transform).Add(new VirtualCamera { fieldOfView = 30, fog = new(170, 260) });
         camera.Transform.LocalPosition = new Vector3(0, 100, -100);
         camera.Transform.LookAt(Vector3.Zero);
         return camera;

@@ -40,7 +40,9 @@ public sealed class AudioSource : Component
 
     internal bool IsPaused => pausedAt != null;
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning, in place of the one playing. It follows later volume changes.</summary>
+    /// <summary>
+    /// Starts <see cref="Clip"/> from its beginning, in place of the one playing. It follows later volume changes.
+    /// </summary>
     public void Play()
     {
         AudioOutput.Silence(this, oneShotsToo: false);

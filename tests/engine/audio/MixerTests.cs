@@ -65,7 +65,8 @@ public class MixerTests : EngineTest
         (source.Clip, source.Loop) = (Tone(100), true);
         source.Play();
         List<float> all = [.. Listen(1.5025f)];
-        foreach ((Action change, float peak) in new (Action, float)[] { (source.Pause, 0), (source.Resume, 0.5f), (source.Stop, 0) })
+        foreach ((Action change, float peak) in new (Action, float)[] { (source.Pause, 0),
+            (source.Resume, 0.5f), (source.Stop, 0) })
         {
             change();
             all.AddRange(Listen(0.0525f));
@@ -89,7 +90,8 @@ public class MixerTests : EngineTest
     }
 
     private static AudioClip Tone(float hertz) => new("Tone", 1, () =>
-        [.. Enumerable.Range(0, AudioOutput.SampleRate).Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / AudioOutput.SampleRate))]);
+        [.. Enumerable.Range(0, AudioOutput.SampleRate)
+            .Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / AudioOutput.SampleRate))]);
 
     private static float[] Listen(float seconds)
     {

@@ -39,12 +39,16 @@ public class SoundContentTests
             sound => Assert.Equal(2, sound!.clips.Length));
 
         var buildings = BuildingSounds.All;
-        SoundDataSet[] crafters = [buildings.axeCrafter, buildings.pickaxeCrafter, buildings.weaponCrafter, buildings.armourCrafter];
-        SoundDataSet[] workers = [.. crafters, buildings.woodCutter, buildings.stoneCutter, buildings.woolRefinery, buildings.trader];
+        SoundDataSet[] crafters =
+            [buildings.axeCrafter, buildings.pickaxeCrafter, buildings.weaponCrafter, buildings.armourCrafter];
+        SoundDataSet[] workers =
+            [.. crafters, buildings.woodCutter, buildings.stoneCutter, buildings.woolRefinery, buildings.trader];
         SoundData?[] played =
         [
-            .. Enum.GetValues<PawnSoundSet>().Select(CreatureSounds.All.Of).SelectMany(x => new[] { x.footsteps, x.swim, x.hurt }),
-            .. Enum.GetValues<ResourceType>().Select(GatheringSounds.All.Of).SelectMany(x => new[] { x.breakSound, x.lastBreakSound }),
+            .. Enum.GetValues<PawnSoundSet>().Select(CreatureSounds.All.Of)
+            .SelectMany(x => new[] { x.footsteps, x.swim, x.hurt }),
+            .. Enum.GetValues<ResourceType>().Select(GatheringSounds.All.Of)
+            .SelectMany(x => new[] { x.breakSound, x.lastBreakSound }),
             .. Enum.GetValues<SoundManager.ConstructionSoundType>().Select(buildings.Of)
                 .SelectMany(x => new[] { x.buildSound, x.unlockSound }),
             .. crafters.Select(set => set.specialSound),

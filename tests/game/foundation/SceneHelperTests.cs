@@ -74,7 +74,8 @@ public sealed class SceneHelperTests : IDisposable
     public void ParallelRoutinesEndWithTheLongerAndMayOnlyWaitForFrames()
     {
         var owner = new SceneObject("Owner").Transform;
-        var tracker = owner.StartTrackableCoroutine(CoroutineExt.Parallel(new object[3].GetEnumerator(), new object[1].GetEnumerator()));
+        var tracker =
+            owner.StartTrackableCoroutine(CoroutineExt.Parallel(new object[3].GetEnumerator(), new object[1].GetEnumerator()));
         game.RunUntil(() => tracker.CurrentState == TrackableCoroutine.State.Ended);
         Assert.Equal(4, Time.FrameCount);
 
@@ -104,7 +105,8 @@ public sealed class SceneHelperTests : IDisposable
     [InlineData(AnimatedMovementPlaybackModule.AnimationLoopMode.BackAndForth, false, "1232101")]
     [InlineData(AnimatedMovementPlaybackModule.AnimationLoopMode.BackAndForth, true, "1232123")]
     [InlineData(AnimatedMovementPlaybackModule.AnimationLoopMode.Teleport, true, "1232323")]
-    public void WaypointsAreVisitedInTheLoopsOrder(AnimatedMovementPlaybackModule.AnimationLoopMode loop, bool special, string visits)
+    public void WaypointsAreVisitedInTheLoopsOrder(
+        AnimatedMovementPlaybackModule.AnimationLoopMode loop, bool special, string visits)
     {
         var waypoints = Enumerable.Range(0, 4).Select(x => At(new(x, 0, 0))).ToArray();
         var mover = new SceneObject("Boat").Add(new AnimatedMovement

@@ -39,7 +39,8 @@ public class ValueTests
         Dice before = Rng.State;
         Assert.Equal((3f, 2), (new RangeF(3).GetRandom(), new RangeI(2).GetRandom()));
         Assert.Equal(before, Rng.State);
-        Assert.Equal((new RangeF(1, 5), new RangeI(5, 5)), (new RangeF(5, 1).ValidateNormal(), new RangeI(5, 1).ValidateNormal()));
+        Assert.Equal((new RangeF(1, 5), new RangeI(5, 5)),
+            (new RangeF(5, 1).ValidateNormal(), new RangeI(5, 1).ValidateNormal()));
         Assert.Throws<ArgumentOutOfRangeException>(() => new RangeF([1f]));
         Assert.False(new Optional<string?>(null, true).Enabled);
         Assert.True(new Optional<float>(0, true).Enabled);

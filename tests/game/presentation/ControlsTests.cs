@@ -15,7 +15,7 @@ public class ControlsTests
     [Fact]
     public void ADragWalksThePlayerThatWayOnScreen()
     {
-        using var game = TestGame.OnLevel(1);
+        using var game = TestGame.OnLevel(0);
         game.Run(3);
         Vector3 start = game.Player.Transform.Position, right = CameraManager.I.WorldCamera.Transform.Right;
         game.Drag(Ground, Ground + new Vector2(100, 0));
@@ -28,10 +28,11 @@ public class ControlsTests
     [InlineData(false)]
     public void AFingerIsIgnoredUntilLiftedAfterTouchingAButtonOrAPause(bool onButton)
     {
-        using var game = TestGame.OnLevel(1);
+        using var game = TestGame.OnLevel(0);
         game.Run(3);
         Vector3 start = game.Player.Transform.Position;
-        game.TouchDown(onButton ? game.Find<Button>(button => game.Reachable(button.Name) == button).UiRect.ScreenCenter() : Ground);
+        game.TouchDown(onButton ? game.Find<Button>(button => game.Reachable(button.Name) == button).UiRect.ScreenCenter()
+            : Ground);
         if (!onButton)
         {
             ControlsManager.I.Toggle(false);

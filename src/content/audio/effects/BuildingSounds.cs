@@ -34,12 +34,15 @@ public static class BuildingSounds
         ropeBridge = Span(Carpentry),
         harbour = Span(Carpentry),
         ship = Span(Carpentry),
-        woodCutter = Workshop(Carpentry, Work("Sawing", s => s.Hold(Saw, 0, 0.16f, 900, 1400).Hold(Saw, 0.27f, 0.14f, 1200, 750, 0.7f))),
-        stoneCutter = Workshop(Masonry, Work("Chiselling", s => s.Hit(Clack, 0, 900).Hit(Thud, 0, 140, 0.6f).Hit(Rustle, 0.06f, 1500, 0.3f))),
+        woodCutter = Workshop(Carpentry,
+            Work("Sawing", s => s.Hold(Saw, 0, 0.16f, 900, 1400).Hold(Saw, 0.27f, 0.14f, 1200, 750, 0.7f))),
+        stoneCutter = Workshop(Masonry,
+            Work("Chiselling", s => s.Hit(Clack, 0, 900).Hit(Thud, 0, 140, 0.6f).Hit(Rustle, 0.06f, 1500, 0.3f))),
         axeCrafter = Smithy,
         pickaxeCrafter = Smithy,
         weaponCrafter = Smithy,
-        woolRefinery = Workshop(Carpentry, Work("Spinning", s => s.Scatter(Knock, 0, 0.4f, 6, 620, 700, 0.5f).Hold(Whoosh, 0, 0.3f, 600, 800))),
+        woolRefinery = Workshop(Carpentry,
+            Work("Spinning", s => s.Scatter(Knock, 0, 0.4f, 6, 620, 700, 0.5f).Hold(Whoosh, 0, 0.3f, 600, 800))),
         armourCrafter = Workshop(Carpentry, Work("Snipping", s => s.Hit(Rustle, 0, 4200).Hit(Clack, 0.05f, 1900, 0.6f)
             .Hit(Rustle, 0.18f, 3800).Hit(Clack, 0.23f, 1700, 0.6f)), NewGear),
         trader = Workshop(Carpentry, Varied("Till", 0.24f, s => s.Hit(Clack, 0, 1300, 0.5f).Run(Chime, 0.02f, 0.07f, "E6 A6"))),
@@ -64,17 +67,21 @@ public static class BuildingSounds
     private static SoundData Metalwork => field ??= Varied("Metalwork", 0.5f,
         s => s.Scatter(Clack, 0, 0.2f, 5, 1300, 1450, 0.6f).Hit(Clang, 0.24f, 470).Hit(Thud, 0.24f, 130, 0.7f));
 
-    private static SoundData Fanfare => field ??= Fixed("Built", 0.7f, s => s.Hit(Thud, 0, 110).Run(Horn, 0, 0.11f, "D4 G4 B4", 0.6f)
-        .Run(Horn, 0.33f, 0, "G4 B4 D5", 0.42f, hold: 0.45f).Run(MusicBox, 0.33f, 0.07f, "G5 B5 D6 G6", 0.4f).InRoom(0.25f, 1.1f));
+    private static SoundData Fanfare => field ??=
+        Fixed("Built", 0.7f, s => s.Hit(Thud, 0, 110).Run(Horn, 0, 0.11f, "D4 G4 B4", 0.6f)
+        .Run(Horn, 0.33f, 0, "G4 B4 D5", 0.42f, hold: 0.45f).Run(MusicBox, 0.33f, 0.07f, "G5 B5 D6 G6", 0.4f)
+        .InRoom(0.25f, 1.1f));
 
-    private static SoundData Magic => field ??= Fixed("Awakened", 0.65f, s => s.Run(Harp, 0, 0.06f, "G3 D4 G4 A4 C#5 D5 F#5 A5 D6")
+    private static SoundData Magic => field ??=
+        Fixed("Awakened", 0.65f, s => s.Run(Harp, 0, 0.06f, "G3 D4 G4 A4 C#5 D5 F#5 A5 D6")
         .Run(Strings, 0, 0, "G3 D4 B4 F#5", 0.5f, hold: 0.8f).InRoom(0.4f, 1.6f));
 
     private static SoundData NewGear => field ??= Fixed("NewGear", 0.65f, s => s.Hit(Clang, 0, 784, 0.8f)
         .Run(MusicBox, 0.12f, 0.08f, "D5 G5 B5 D6 G6", 0.7f).Run(Horn, 0.28f, 0, "G4 D5", 0.3f, hold: 0.35f).InRoom(0.25f, 1.1f));
 
     private static SoundDataSet Smithy => field ??=
-        Workshop(Masonry, Work("Forging", s => s.Hit(Clang, 0, 980).Hit(Thud, 0, 180, 0.5f).Hit(Clang, 0.13f, 985, 0.25f)), NewGear);
+        Workshop(Masonry, Work("Forging", s => s.Hit(Clang, 0, 980).Hit(Thud, 0, 180, 0.5f).Hit(Clang, 0.13f, 985, 0.25f)),
+            NewGear);
 
     private static SoundData Work(string name, Func<Score, Score> write) => Varied(name, 0.3f, write).HeardWithin(WorkDistance);
 

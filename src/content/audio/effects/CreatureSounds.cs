@@ -31,8 +31,10 @@ public static class CreatureSounds
         krakenAppear = Kraken("KrakenRises", 1, s => s.Hit(Boom, 0, 50).Hold(Swell, 0, 1.5f, 300, 1400)
             .Scatter(Bubble, 0, 1.4f, 18, 140, 520).Hold(Roar, 0.6f, 1.1f, 62, 82, 0.5f).InRoom(0.35f, 1.6f)),
         krakenAttack = Kraken("KrakenSlam", 0.7f, s => s.Hold(Whoosh with { Attack = 0.2f }, 0, 0.3f, 1000, 180)),
-        krakenAttack2 = Kraken("KrakenSwipe", 0.7f, s => s.Hold(Whoosh with { Attack = 0.15f }, 0, 0.4f, 240, 900).Hit(Splash, 0.2f, 1500, 0.5f)),
-        krakenScream = Kraken("KrakenScream", 0.85f, s => s.Hold(Roar, 0, 0.7f, 210, 130).Hold(Roar, 0.03f, 0.7f, 74, 52).InRoom(0.35f, 1.3f)),
+        krakenAttack2 = Kraken("KrakenSwipe", 0.7f,
+            s => s.Hold(Whoosh with { Attack = 0.15f }, 0, 0.4f, 240, 900).Hit(Splash, 0.2f, 1500, 0.5f)),
+        krakenScream = Kraken("KrakenScream", 0.85f,
+            s => s.Hold(Roar, 0, 0.7f, 210, 130).Hold(Roar, 0.03f, 0.7f, 74, 52).InRoom(0.35f, 1.3f)),
         krakenHitGround = Kraken("KrakenImpact", 1, s => s.Hit(Boom, 0, 58, 1.4f).Hit(Thud, 0, 120).Hit(Splash, 0.03f, 1200, 0.5f)
             .Scatter(Clack, 0.08f, 0.45f, 6, 350, 900, 0.4f)),
     };
@@ -48,16 +50,20 @@ public static class CreatureSounds
     private static SoundData Skitter => field ??= Steps("Skitter", 0.07f, s => s.Scatter(Clack, 0, 0.12f, 3, 1400, 2200));
 
     private static SoundData Stroke => field ??= Varied("Stroke", 0.22f,
-        s => s.Hold(Splash with { Attack = 0.06f }, 0, 0.06f, 750, 1500).Scatter(Bubble, 0.05f, 0.25f, 3, 450, 950, 0.5f)).HeardWithin(14);
+        s => s.Hold(Splash with { Attack = 0.06f }, 0, 0.06f, 750, 1500).Scatter(Bubble, 0.05f, 0.25f, 3, 450, 950, 0.5f))
+            .HeardWithin(14);
 
     private static Score Pad(Score score) => score.Hit(Thud, 0, 165).Hit(Rustle, 0, 1300, 0.5f);
 
-    private static SoundData Steps(string name, float volume, Func<Score, Score> write) => Varied(name, volume, write).HeardWithin(12);
+    private static SoundData Steps(string name, float volume, Func<Score, Score> write) =>
+        Varied(name, volume, write).HeardWithin(12);
 
     private static SoundData Kraken(string name, float volume, Func<Score, Score> write) =>
         Fixed(name, volume, write).HeardWithin(KrakenDistance * 1.5f);
 
-    /// <summary>A cry comes with the blow that caused it. It is not positional: the player's own is played at the manager.</summary>
+    /// <summary>
+    /// A cry comes with the blow that caused it. It is not positional: the player's own is played at the manager.
+    /// </summary>
     private static PawnSound Creature(string name, SoundData steps, Func<Score, Score> cry) => new()
     {
         Name = name,

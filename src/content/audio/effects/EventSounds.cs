@@ -37,18 +37,21 @@ public static class EventSounds
         stackGib = Fixed("TakePile", 0.5f, s => s.Run(Bubble, 0, 0.045f, "D5 G5 A5 B5 D6").Run(Chime, 0.22f, 0, "G6", 0.4f)),
         stackGibSingle = Varied("TakeOne", 0.38f, s => s.Hit(Bubble, 0, 590).Hit(Marimba, 0.04f, 880, 0.5f)),
         quickTech = Fixed("WorkshopReady", 0.45f, s => s.Run(Chime, 0.3f, 0.06f, "G5 A5 B5 D6 E6 G6").InRoom(0.25f, 0.9f)),
-        cageDoor = Fixed("CageDoor", 0.55f, s => s.Hit(Clang, 0, 520).Hold(Creak, 0.1f, 0.4f, 280, 430, 0.3f).Hit(Clang, 0.6f, 350)),
+        cageDoor = Fixed("CageDoor", 0.55f,
+            s => s.Hit(Clang, 0, 520).Hold(Creak, 0.1f, 0.4f, 280, 430, 0.3f).Hit(Clang, 0.6f, 350)),
 
         pitchRange = 0.12f,
         swingTool = Varied("Swing", 0.24f, s => s.Hold(Whoosh, 0, 0.06f, 1500, 520)),
-        bossSwingTool = Varied("HeavySwing", 0.6f, s => s.Hold(Whoosh with { Attack = 0.18f }, 0, 0.28f, 720, 190)).HeardWithin(18),
+        bossSwingTool = Varied("HeavySwing", 0.6f, s => s.Hold(Whoosh with { Attack = 0.18f }, 0, 0.28f, 720, 190))
+            .HeardWithin(18),
         spiderBite = Varied("SpiderBite", 0.4f, s => s.Hit(Clack, 0, 1500).Hit(Clack, 0.06f, 1100)).HeardWithin(14),
 
         shipDepart = Fixed("Ship", 0.55f,
             s => s.Run(Horn, 0, 0, "G2 D3 G3", hold: 0.3f).Run(Horn, 0.5f, 0, "G2 D3 B3", hold: 0.8f)
                 .Hold(Swell, 0.4f, 1.2f, 500, 900, 0.5f).InRoom(0.3f, 1.4f),
             s => s.Hit(Clang, 0, 880).Hit(Clang, 0.28f, 880).Hit(Thud, 0.5f, 110).Hit(Splash, 0.5f, 800, 0.5f).InRoom(0.25f, 1)),
-        shipTurn = Varied("ShipTurn", 0.32f, s => s.Hold(Creak, 0, 0.5f, 120, 165, 0.5f).Hold(Swell, 0, 0.5f, 600)).HeardWithin(24),
+        shipTurn = Varied("ShipTurn", 0.32f, s => s.Hold(Creak, 0, 0.5f, 120, 165, 0.5f).Hold(Swell, 0, 0.5f, 600))
+            .HeardWithin(24),
         boatRide = Fixed("Wake", 0.25f, s => s.Hold(Swell, 0, 2, 600, 800).Scatter(Bubble, 0.2f, 2, 12, 400, 900, 0.4f)),
         waterSplash = Fixed("Splash", 0.75f,
             s => s.Hit(Thud, 0, 95).Hold(Splash, 0, 0.3f, 2000, 700, 1.4f).Scatter(Bubble, 0.15f, 0.6f, 9, 400, 1300, 0.45f)),

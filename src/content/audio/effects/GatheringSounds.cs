@@ -41,7 +41,8 @@ public static class GatheringSounds
             .Run(Instruments.Strings, 0.2f, 0, "G4 D5 G5 B5", 0.5f, hold: 1).InRoom(0.35f, 1.6f)),
     };
 
-    private static Score Crumble(Score score) => score.Hit(Boom, 0.02f, 80, 0.45f).Scatter(Clack, 0.05f, 0.45f, 9, 450, 1400, 0.75f);
+    private static Score Crumble(Score score) =>
+        score.Hit(Boom, 0.02f, 80, 0.45f).Scatter(Clack, 0.05f, 0.45f, 9, 450, 1400, 0.75f);
 
     private static ResourceSound Crystal(string name, float pitch) => Family(name,
         hit: s => s.Hit(Clack, 0, 1150).Hit(Chime, 0, pitch, 0.5f).Hit(Thud, 0, 160, 0.4f),
@@ -60,7 +61,8 @@ public static class GatheringSounds
             breakSound = Varied($"{name}Hit", 0.6f, hit),
             lastBreakSound = Varied($"{name}Fall", 0.75f, s => fall(hit(s))),
             gibSound = piece == null ? null : Varied($"{name}Piece", 0.28f, s => Pick(s, 0, 1)),
-            gibStackSound = piece == null ? null : Varied($"{name}Pieces", 0.32f, s => Pick(Pick(Pick(s, 0, 1), 0.05f, 1.25f), 0.1f, 1.5f)),
+            gibStackSound = piece == null ? null
+                : Varied($"{name}Pieces", 0.32f, s => Pick(Pick(Pick(s, 0, 1), 0.05f, 1.25f), 0.1f, 1.5f)),
         };
     }
 }

@@ -1,6 +1,8 @@
 namespace Zandora.Content;
 
-/// <summary>Makes sound effects from scores. Every clip comes out equally loud, so a sound's volume is its place in the mix.</summary>
+/// <summary>
+/// Makes sound effects from scores. Every clip comes out equally loud, so a sound's volume is its place in the mix.
+/// </summary>
 public static class Recording
 {
     /// <summary>The RMS level of a clip's loudest stretch.</summary>

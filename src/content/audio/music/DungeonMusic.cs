@@ -30,7 +30,8 @@ public static class DungeonMusic
             .Play(question, musicBox, strings, longBass, drips)
             .Play(answer, musicBox, harp, strings, bass)
             .Play(cavern, new Lead(Flute, 0.095f), harp, strings, bass, heartbeat)
-            .Play(question, new Lead(Clarinet, 0.095f, Octave: -1), new ChordFigure(Kalimba, 0.055f, "A4", "-:2 0 1 2:2 1:2"), bass, drips, heartbeat)
+            .Play(question, new Lead(Clarinet, 0.095f, Octave: -1),
+                new ChordFigure(Kalimba, 0.055f, "A4", "-:2 0 1 2:2 1:2"), bass, drips, heartbeat)
             .Play(answer, musicBox, new Harmony(Flute, 0.045f) { Pan = 0.4f }, harp, strings, bass)
             .Play(new("Dm"), new ChordFigure(Harp, 0.06f, "D3", "0123456:8"), strings, longBass)
             .Score.InRoom(0.36f, 3);

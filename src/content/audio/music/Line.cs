@@ -48,7 +48,8 @@ public sealed record BassLine(Instrument Instrument, float Level, string Pattern
 
     public override string Rhythm(string melody) => Pattern;
 
-    public override IEnumerable<int> Keys(string symbol, Chord chord) => [chord.From(chord.RootFrom(Floor)).ElementAt(int.Parse(symbol))];
+    public override IEnumerable<int> Keys(string symbol, Chord chord) =>
+        [chord.From(chord.RootFrom(Floor)).ElementAt(int.Parse(symbol))];
 }
 
 /// <summary>Repeats a figure of named notes, whatever the chord.</summary>

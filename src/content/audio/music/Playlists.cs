@@ -13,5 +13,6 @@ public static class Playlists
         tracks = [Track("Lantern Light", DungeonMusic.LanternLight), Track("Tiptoe", DungeonMusic.Tiptoe)],
     };
 
-    private static AudioClip Track(string name, Func<Score> write) => new(name, MusicSystem.TrackTime, () => new Performance(write()));
+    private static AudioClip Track(string name, Func<Score> write) =>
+        new(name, MusicSystem.TrackTime, () => new Performance(write()));
 }

@@ -38,7 +38,8 @@ public static class SurfaceMusic
             .Play(answer, marimba, new Harmony(Kalimba, 0.08f) { Pan = 0.4f }, strum, bass, shaker, kick, brush)
             .Play(clearing, new Lead(MusicBox, 0.13f), harp, strings, longBass)
             .Play(chorus, flute, new Harmony(Clarinet, 0.05f) { Pan = 0.3f }, strum, strings, bass, shaker, kick, brush)
-            .Play(answer, flute with { Level = 0.08f }, marimba with { Octave = -1, Level = 0.15f }, strum, harp, bass, shaker, kick)
+            .Play(answer, flute with { Level = 0.08f }, marimba with { Octave = -1, Level = 0.15f },
+                strum, harp, bass, shaker, kick)
             .Play(new("G"), new ChordFigure(Harp, 0.06f, "G3", "0123456:8"), strings, longBass)
             .Score.InRoom(0.22f, 1.6f);
     }
@@ -47,12 +48,16 @@ public static class SurfaceMusic
     public static Score PaperSails()
     {
         const string Opening = "C5:2 F5 A5:2 G5 | E5:3 C5:3 | D5:2 F5 Bb5:2 A5 | A5:3 F5:3 |";
-        var question = new Section("F Am Bb F Gm Dm Bb C", Opening + "G5:2 A5 Bb5:2 G5 | A5:2 F5 D5:3 | D5 F5 Bb5 A5:2 F5 | G5:5 -");
-        var answer = new Section("F Am Bb F Gm F C7 F", Opening + "Bb5:2 C6 D6:2 Bb5 | C6:2 A5 F5:3 | G5 A5 Bb5 G5:2 E5 | F5:5 -");
+        var question = new Section("F Am Bb F Gm Dm Bb C",
+            Opening + "G5:2 A5 Bb5:2 G5 | A5:2 F5 D5:3 | D5 F5 Bb5 A5:2 F5 | G5:5 -");
+        var answer = new Section("F Am Bb F Gm F C7 F",
+            Opening + "Bb5:2 C6 D6:2 Bb5 | C6:2 A5 F5:3 | G5 A5 Bb5 G5:2 E5 | F5:5 -");
         var chorus = new Section("Bb C Am Dm Gm C F C",
-            "F5:3 Bb5:3 | G5:2 E5 C5:3 | E5:3 A5:3 | F5:2 E5 D5:3 | D5:2 G5 Bb5:2 A5 | G5:2 E5 C6:3 | A5:2 G5 F5:2 A5 | G5:3 E5:2 D5");
+            "F5:3 Bb5:3 | G5:2 E5 C5:3 | E5:3 A5:3 | F5:2 E5 D5:3 |"
+            + "D5:2 G5 Bb5:2 A5 | G5:2 E5 C6:3 | A5:2 G5 F5:2 A5 | G5:3 E5:2 D5");
         var lull = new Section("Dm Bb F C Dm Bb Gm C",
-            "A4 D5 E5 F5:3 | F5:2 D5 Bb4:3 | A4 C5 F5 A5:3 | G5:6 | A4 D5 E5 F5:2 A5 | Bb5:3 F5:3 | G5:2 F5 D5:2 Bb4 | C5:3 E5:3");
+            "A4 D5 E5 F5:3 | F5:2 D5 Bb4:3 | A4 C5 F5 A5:3 | G5:6 |"
+            + "A4 D5 E5 F5:2 A5 | Bb5:3 F5:3 | G5:2 F5 D5:2 Bb4 | C5:3 E5:3");
 
         var kalimba = new Lead(Kalimba, 0.17f) { Pan = -0.1f };
         var flute = new Lead(Flute, 0.105f) { Pan = -0.1f };

@@ -11,7 +11,8 @@ public static class Instruments
         new(new(1, 0.8f, 1.8f), new(1.003f, 0.2f, 1.5f), new(2, 0.18f, 3), new(4.01f, 0.12f, 8), new(6.7f, 0.03f, 20))
         { Release = 1 };
 
-    public static readonly Instrument Harp = Instrument.Harmonic(2.2f, 2.4f, 1, 0.45f, 0.22f, 0.12f, 0.05f) with { Release = 0.7f };
+    public static readonly Instrument Harp =
+        Instrument.Harmonic(2.2f, 2.4f, 1, 0.45f, 0.22f, 0.12f, 0.05f) with { Release = 0.7f };
 
     public static readonly Instrument Ukulele =
         Instrument.Harmonic(5, 3, 0.9f, 0.6f, 0.4f, 0.2f, 0.14f, 0.08f, 0.04f) with { Release = 0.1f };

@@ -43,5 +43,6 @@ internal sealed class Room
         }
     }
 
-    private float Return(int line) => returning[line] += (lines[line][heads[line]] * feedback[line] - returning[line]) * Brightness;
+    private float Return(int line) =>
+        returning[line] += (lines[line][heads[line]] * feedback[line] - returning[line]) * Brightness;
 }

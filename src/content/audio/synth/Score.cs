@@ -1,7 +1,8 @@
 namespace Zandora.Content;
 
 /// <summary>One note. Times are seconds, the pitch glides between two frequencies, and pan runs from -1 to 1.</summary>
-public readonly record struct Note(Instrument Instrument, float Start, float Duration, float Pitch, float EndPitch, float Level, float Pan)
+public readonly record struct Note(
+    Instrument Instrument, float Start, float Duration, float Pitch, float EndPitch, float Level, float Pan)
 {
     public float End => Start + Duration + Instrument.Release;
 }
@@ -31,7 +32,8 @@ public sealed class Score(int seed = 0)
     }
 
     /// <summary>A note that is held, and may glide to another pitch.</summary>
-    public Score Hold(Instrument instrument, float at, float seconds, float pitch, float? to = null, float level = 1, float pan = 0)
+    public Score Hold(Instrument instrument, float at, float seconds, float pitch, float? to =
+        null, float level = 1, float pan = 0)
     {
         Notes.Add(new(instrument, at, seconds, pitch * Tuning, (to ?? pitch) * Tuning, level, pan));
         return this;
@@ -44,7 +46,8 @@ public sealed class Score(int seed = 0)
     /// <summary>Named notes such as "C5 E5 G5", one a step after the other.</summary>
     public Score Run(Instrument instrument, float at, float step, string names, float level = 1, float hold = 0.05f)
     {
-        names.Split(' ').ForEach((name, i) => Hold(instrument, at + i * step, hold, Pitches.Hertz(Pitches.Parse(name)), level: level));
+        names.Split(' ')
+            .ForEach((name, i) => Hold(instrument, at + i * step, hold, Pitches.Hertz(Pitches.Parse(name)), level: level));
         return this;
     }
 

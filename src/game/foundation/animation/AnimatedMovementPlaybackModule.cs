@@ -55,7 +55,8 @@ public class AnimatedMovementPlaybackModule : PlaybackModule
 
         if (ModuleOwner.LookAtWaypoints && !Animated.Position.IsNear(Target))
         {
-            Animated.Forward = Maths.RotateTowards(Animated.Forward, Animated.Position - Target, ModuleOwner.LookSpeed * Time.Delta);
+            Animated.Forward =
+                Maths.RotateTowards(Animated.Forward, Animated.Position - Target, ModuleOwner.LookSpeed * Time.Delta);
         }
 
         var events = ModuleOwner.CallbackModule;
@@ -75,7 +76,8 @@ public class AnimatedMovementPlaybackModule : PlaybackModule
         }
 
         Animated.Position = smoothMode == AnimationSmoothMode.Basic
-            ? Maths.SmoothDamp(Animated.Position, Target, ref movementVelocity, Maths.Clamp(duration * 0.2f, 0.15f, 0.2f), duration)
+            ? Maths.SmoothDamp(Animated.Position, Target, ref movementVelocity,
+                Maths.Clamp(duration * 0.2f, 0.15f, 0.2f), duration)
             : Maths.MoveTowards(Animated.Position, Target, MathF.Max(duration, 0) * Time.Delta);
         return Vector3.DistanceSquared(Animated.Position, Target) <= ReachedSquared;
     }

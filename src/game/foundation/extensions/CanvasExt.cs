@@ -3,11 +3,13 @@ namespace Zandora.Game;
 /// <summary>Finds where on a screen canvas a point of the world appears.</summary>
 public static class CanvasExt
 {
-    public static Vector2 WorldToCanvas(this Transform target, Camera camera, UiRect canvasRect, UiRect? rect, bool clampInView = false) =>
+    public static Vector2 WorldToCanvas(this Transform target, Camera camera, UiRect canvasRect, UiRect? rect, bool clampInView =
+        false) =>
         target.Position.WorldToCanvas(camera, canvasRect, rect, clampInView);
 
     /// <summary>The position from the canvas's centre; far outside it for a point behind the camera.</summary>
-    public static Vector2 WorldToCanvas(this Vector3 target, Camera camera, UiRect canvasRect, UiRect? rect, bool clampInView = false)
+    public static Vector2 WorldToCanvas(this Vector3 target, Camera camera, UiRect canvasRect, UiRect? rect, bool clampInView =
+        false)
     {
         var viewport = camera.WorldToViewportPoint(target);
         var size = canvasRect.Rect.Size;

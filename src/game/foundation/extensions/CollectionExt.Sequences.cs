@@ -39,7 +39,8 @@ public static partial class CollectionExt
         return vectors.Sum() / vectors.Count;
     }
 
-    public static IEnumerable<T> Rotate<T>(this IEnumerable<T> source, int offset) => source.Skip(offset).Concat(source.Take(offset));
+    public static IEnumerable<T> Rotate<T>(this IEnumerable<T> source, int offset) =>
+        source.Skip(offset).Concat(source.Take(offset));
 
     public static IEnumerable<T> Concat<T>(this IEnumerable<T> first, IEnumerable<T> second, IEnumerable<T> third) =>
         Chain(first, second, third);

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zandora.Game;
 
 /// <summary>Short forms for reading and changing lists and arrays.</summary>
 public static partial class CollectionExt
 {
-    public static bool IsNullOrEmpty<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] this IReadOnlyCollection<T>? items) =>
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? items) =>
         items == null || items.Count == 0;
 
     public static T First<T>(this IReadOnlyList<T> items) => items[0];
@@ -54,7 +56,8 @@ public static partial class CollectionExt
 
     public static bool RemoveFirst<T>(this List<T> list, Predicate<T> predicate) => TryRemoveAt(list, list.FindIndex(predicate));
 
-    public static bool RemoveLast<T>(this List<T> list, Predicate<T> predicate) => TryRemoveAt(list, list.FindLastIndex(predicate));
+    public static bool RemoveLast<T>(this List<T> list, Predicate<T> predicate) =>
+        TryRemoveAt(list, list.FindLastIndex(predicate));
 
     /// <summary>Removes null elements and destroyed engine objects.</summary>
     public static bool RemoveNulls<T>(this List<T> list) => list.RemoveAll(static item => IsAbsent(item)) > 0;
@@ -74,7 +77,8 @@ public static partial class CollectionExt
     public static void SortBy<T, TKey>(this IList<T> items, Func<T, TKey> keySelector, IComparer<TKey>? comparer = null) =>
         Sort(items, new SortByComparer<T, TKey>(keySelector, comparer));
 
-    public static void SortByDescending<T, TKey>(this IList<T> items, Func<T, TKey> keySelector, IComparer<TKey>? comparer = null) =>
+    public static void SortByDescending<T, TKey>(this IList<T> items, Func<T, TKey> keySelector, IComparer<TKey>? comparer =
+        null) =>
         Sort(items, new SortByComparer<T, TKey>(keySelector, comparer, reverse: true));
 
     public static void Swap<T>(this IList<T> items, int indexA, int indexB)
@@ -157,6 +161,7 @@ public static partial class CollectionExt
         }
 
         public int Compare(TSource? x, TSource? y) =>
-            reverse ? keyComparer.Compare(keySelector(y!), keySelector(x!)) : keyComparer.Compare(keySelector(x!), keySelector(y!));
+            reverse ? keyComparer.Compare(keySelector(y!), keySelector(x!))
+                : keyComparer.Compare(keySelector(x!), keySelector(y!));
     }
 }

@@ -5,7 +5,8 @@ public static class ColorExt
 {
     public static Color SetA(this Color color, float a) => new(color.R, color.G, color.B, a);
 
-    public static Color Average(Color colorA, Color colorB, params Color[] restColors) => Average([colorA, colorB, .. restColors]);
+    public static Color Average(Color colorA, Color colorB, params Color[] restColors) =>
+        Average([colorA, colorB, .. restColors]);
 
     public static Color Average(this IEnumerable<Color> colors)
     {

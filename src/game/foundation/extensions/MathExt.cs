@@ -152,6 +152,7 @@ public static partial class MathExt
         Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
         var edges = Array.ConvertAll(corners, corner => camera.ViewportPointToRay(corner).Direction);
         var sides = edges.Select((edge, i) => new Plane3(Vector3.Cross(edge, edges[(i + 1) % 4]), eye));
-        return [.. sides, new Plane3(forward, eye + forward * camera.NearClip), new Plane3(-forward, eye + forward * camera.FarClip)];
+        return [.. sides, new Plane3(forward, eye + forward * camera.NearClip),
+            new Plane3(-forward, eye + forward * camera.FarClip)];
     }
 }

@@ -46,7 +46,8 @@ public static class TransformExt
         }
     }
 
-    public static Transform GetRandomChild(this Transform transform) => transform.Children[Rng.Range(0, transform.Children.Count)];
+    public static Transform GetRandomChild(this Transform transform) =>
+        transform.Children[Rng.Range(0, transform.Children.Count)];
 
     /// <summary>The nearest transform of that name, the parent itself included.</summary>
     public static Transform? FindDeepBreadthFirst(this Transform parent, string name)

@@ -38,9 +38,11 @@ public static class VectorExt
 
     public static float Max(this Vector3 v) => MathF.Max(v.X, MathF.Max(v.Y, v.Z));
 
-    public static Vector3 Lerp(Vector3 a, Vector3 b, Vector3 t) => LerpUnclamped(a, b, Vector3.Clamp(t, Vector3.Zero, Vector3.One));
+    public static Vector3 Lerp(Vector3 a, Vector3 b, Vector3 t) =>
+        LerpUnclamped(a, b, Vector3.Clamp(t, Vector3.Zero, Vector3.One));
 
-    public static Vector2 Lerp(Vector2 a, Vector2 b, Vector2 t) => LerpUnclamped(a, b, Vector2.Clamp(t, Vector2.Zero, Vector2.One));
+    public static Vector2 Lerp(Vector2 a, Vector2 b, Vector2 t) =>
+        LerpUnclamped(a, b, Vector2.Clamp(t, Vector2.Zero, Vector2.One));
 
     public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, Vector3 t) => a + (b - a) * t;
 

@@ -5,7 +5,8 @@ namespace TovariStudio.Utils;
 /// <summary>Distance queries around a position.</summary>
 public static class PlayerUtil
 {
-    public static bool Contains(Vector3 center, Vector3 pos, float radius_sqr) => FightUtils.IsInSqrRadius(center, pos, radius_sqr);
+    public static bool Contains(Vector3 center, Vector3 pos, float radius_sqr) =>
+        FightUtils.IsInSqrRadius(center, pos, radius_sqr);
 
     public static void RemoveItemWhichNotInRadiusSqr<T>(List<T> items, Vector3 centerPos, float radiusSqr) where T : Component =>
         items.RemoveAll(item => !Contains(centerPos, item.Transform.Position, radiusSqr));

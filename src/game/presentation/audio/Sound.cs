@@ -1,6 +1,8 @@
 namespace Zandora.Game;
 
-/// <summary>Plays one-shots, on a fixed source or on a free pooled one. With every pooled source busy the sound is dropped.</summary>
+/// <summary>
+/// Plays one-shots, on a fixed source or on a free pooled one. With every pooled source busy the sound is dropped.
+/// </summary>
 public static class Sound
 {
     public static void PlaySound(AudioSource? source, SoundData? sound)

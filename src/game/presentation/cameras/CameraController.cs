@@ -153,7 +153,8 @@ public class CameraController : Component
         {
             Move(first.Delta + second.Delta);
         }
-        else if (angle > Against && Angle(first.Delta, second.Position - first.Position) is (< Along or > Against) and var heading)
+        else if (angle > Against
+            && Angle(first.Delta, second.Position - first.Position) is (< Along or > Against) and var heading)
         {
             float travel = first.Delta.Length() + second.Delta.Length();
             Scale(heading > Against ? travel : -travel);

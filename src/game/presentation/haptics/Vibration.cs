@@ -45,7 +45,9 @@ public static class Vibration
 
     public static void Cancel() => VibrationManager.AndroidCancelVibrations();
 
-    /// <summary>Never called: a phone build asks for the vibration permission when it finds a plain vibration in the code.</summary>
+    /// <summary>
+    /// Never called: a phone build asks for the vibration permission when it finds a plain vibration in the code.
+    /// </summary>
     public static void SetupManifest() => VibrationManager.AndroidVibrate(VibrationManager.MediumDuration);
 
     private static bool TryUse()

@@ -108,7 +108,8 @@ public class ControlsManager : Component
         var normalized = MathExt.PixelToScreenPercentage(touch.Position, ScreenAxisType.Width);
         if (!touchDictionary.TryGetValue(touch.FingerId, out var data))
         {
-            CurrentTouchData = touchDictionary[touch.FingerId] = data = new TouchData(touch, touch.Position, viewport, normalized);
+            CurrentTouchData = touchDictionary[touch.FingerId] = data =
+                new TouchData(touch, touch.Position, viewport, normalized);
         }
 
         data.SetTouch(touch);
