@@ -50,8 +50,9 @@ public static class MeadowLevel
         Area village = millYard.Expansion(7, "Village", land.At(-0.5f, 5.4f).Within(2), Terrains.Grass).After(pickaxeSmith);
         Refinery swordSmith = Village(village);
 
-        Area bridge = quarry.Expansion(8, "Bridge", land.At(-3.5f, -0.9f).To(land.At(-5.6f, -1.2f)), Terrains.Bridge).After(swordSmith);
-        Area fjord = bridge.Expansion(9, "Fjord", land.At(-8.2f, -1.4f).Within(2), Fjord);
+        Spot[] isle = land.At(-8.2f, -1.4f).Within(2), span = land.At(-3.5f, -0.9f).To(isle[0]).Without(isle);
+        Area bridge = quarry.Expansion(8, "Bridge", span, Terrains.Bridge).After(swordSmith);
+        Area fjord = bridge.Expansion(9, "Fjord", isle, Fjord);
         Construction cage = TrollFjord(fjord, home: land.At(-2.5f, -0.9f));
 
         Area forest = clearing.Expansion(10, "Dark forest", land.At(4.2f, 3.4f).Within(2), Gloom).After(cage);

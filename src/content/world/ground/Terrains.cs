@@ -4,7 +4,7 @@ namespace Zandora.Content;
 public static class Terrains
 {
     public static Terrain Sea { get; } =
-        new(BiomeType.Ocean, -1, Palette.Sea.Shade(0.93f), Palette.Sea, TileStyle.Liquid) { Shallows = Color.Hex(0x72DCF0) };
+        new(BiomeType.Ocean, -1, Palette.Sea.Shade(0.9f), Palette.Sea, TileStyle.Liquid) { Shallows = Color.Hex(0x55C8EA) };
 
     public static Terrain Grass { get; } = new(BiomeType.Meadows, 0, Palette.Grass, Palette.Earth)
     {
