@@ -82,7 +82,7 @@ public sealed class GameplayScreen : GameScreen
 
     public void ShowAdBreak(string interstitial)
     {
-        if (StoredSettings.GetInt("noadspurchased") == 1)
+        if (Purchaser.NoAdsPurchased)
         {
             return;
         }
