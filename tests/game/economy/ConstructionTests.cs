@@ -107,8 +107,9 @@ public class ConstructionTests
     {
         using var game = Yard.Play(yard => Site(yard, Cost((Wood, 3))));
         var site = First(game).Transform;
-        game.WalkTo(site.Position - site.Forward * 0.9f, within: 0.4f);
+        game.WalkTo(site.Position - site.Forward * 0.6f, within: 0.4f);
         game.Run(1);
+        Assert.InRange(-site.InverseTransformPoint(game.Player.Transform.Position).Z, 0.6f, 1.05f);
 
         Save.ItemData.AddResource(Wood, 3, true);
 

@@ -132,5 +132,10 @@ public class RefineryTests
         yard => Buildings.Refinery(yard.At(0, 8), type, 0, null, maxTier: 3, outputPile),
         owning);
 
-    private static void StepUp(TestGame game) => game.WalkTo(game.Find<Refinery>().interactable.Transform);
+    private static void StepUp(TestGame game)
+    {
+        // The first visit's hint would cover the buttons.
+        AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
+        game.WalkTo(game.Find<Refinery>().interactable.Transform);
+    }
 }

@@ -19,12 +19,14 @@ public class RocketTests
         {
             game.Run(0.7f);
             game.Restart();
+            rocket = game.Find<Construction>();
             Board(game);
         }
 
         game.RunUntil(() => Save.GameData.currentLevel == Levels.Meadow.Index, timeout: 8);
         Assert.Equal(Levels.Meadow.Planet, Save.GameData.currentPlanet);
-        game.RunUntil(() => game.Level.Index == Levels.Meadow.Index);
+        game.RunUntil(() => rocket == null);
+        Assert.Equal(Levels.Meadow.Index, game.WaitForMenu().Level.Index);
     }
 
     private static void Board(TestGame game)
