@@ -44,7 +44,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>The control of this name that a finger can reach now, if there is one.</summary>
-    public Control? Reachable(string name) => Scenes.FindAll<Control>().Find(control => control.Name == name && CanReach(control));
+    public Control? Reachable(string name) =>
+        Scenes.FindAll<Control>().Find(control => control.Name == name && CanReach(control));
 
     /// <summary>Waits for a button or switch of this name to be in reach, then taps it.</summary>
     public void Press(string name, float timeout = 5f)

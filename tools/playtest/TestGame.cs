@@ -68,8 +68,11 @@ public sealed partial class TestGame : IDisposable
         });
 
     /// <summary>A run in which play has begun on a level of the test's own, in the place of level 1.</summary>
-    public static TestGame OnLevel(Func<Level> build, params (ResourceType Type, int Amount)[] owning) => OnLevel(
-        1, new TestSetup { BeforeFirstFrame = () => AssetCatalog.Register("MeadowLevel", () => Template.Of(build).SceneObject) }, owning);
+    public static TestGame OnLevel(Func<Level> build, params (ResourceType Type, int Amount)[] owning)
+    {
+        void Replace() => AssetCatalog.Register("MeadowLevel", () => Template.Of(build).SceneObject);
+        return OnLevel(1, new TestSetup { BeforeFirstFrame = Replace }, owning);
+    }
 
     public string PathOf(string fileName) => Path.Combine(DataDirectory, fileName);
 
@@ -77,7 +80,8 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The first component of a type in the loaded scenes that matches, active or not.</summary>
     public T Find<T>(Predicate<T>? matches = null) where T : class =>
-        Scenes.FindAll<T>(includeInactive: true).Find(matches ?? (_ => true)) ?? throw new PlayException($"No such {typeof(T).Name}");
+        Scenes.FindAll<T>(includeInactive: true).Find(matches ?? (_ => true))
+        ?? throw new PlayException($"No such {typeof(T).Name}");
 
     public Refinery Refinery(RefineryType type) =>
         Find<Refinery>(refinery => refinery.refineryData.refineryType == type);

@@ -12,7 +12,7 @@ public sealed class ChannelConfig
     /// <summary>The remote switches "jg", "cp", "kg", "xq" and "bx".</summary>
     public Dictionary<string, string> switches = [];
 
-    /// <summary>Which placements have an ad: by placement name, or else by "rewarded", "interstitial", "banner" or "native".</summary>
+    /// <summary>Which placements have an ad: by name, or else by "rewarded", "interstitial", "banner" or "native".</summary>
     public Dictionary<string, bool> ads = [];
 
     /// <summary>Whether there is a survey.</summary>

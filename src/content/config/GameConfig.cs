@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Zandora.Content;
 
-/// <summary>What the SDK stand-ins answer: the shipped files in "config", with a player's file laid over them key by key.</summary>
+/// <summary>What the SDK stand-ins answer: the shipped files in "config", with one more laid over them key by key.</summary>
 public sealed class GameConfig
 {
     private static readonly JsonSerializerOptions Strict =
@@ -68,7 +68,9 @@ public sealed class GameConfig
     {
         if (error.Path != null)
             return $"{error.Path.TrimStart('$', '.')}: unknown key, or a value of the wrong type";
-        return error.LineNumber is { } line ? $"line {line + 1}, column {error.BytePositionInLine + 1}: not valid JSON" : error.Message;
+        return error.LineNumber is { } line
+            ? $"line {line + 1}, column {error.BytePositionInLine + 1}: not valid JSON"
+            : error.Message;
     }
 
     private static void Merge(JsonObject under, JsonObject over)

@@ -1,6 +1,6 @@
 namespace Zandora.Content;
 
-/// <summary>The debug panel's saves: each folder in "config/saves" holds the two save files of one moment of a real run.</summary>
+/// <summary>The debug panel's saves: each folder in "config/saves" holds the two save files of a real run.</summary>
 public static class DebugSaves
 {
     public static DebugSave?[] All => field ??= Read(Path.Combine(GameConfig.Folder, "saves"));

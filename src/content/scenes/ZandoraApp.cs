@@ -8,7 +8,7 @@ public static class ZandoraApp
     /// <summary>The scenes that a run can start in.</summary>
     public static IEnumerable<string> SceneNames => Catalog.StartScenes.Keys;
 
-    /// <summary>Starts a fresh run in a scene, the loading scene by default. The caller then steps <see cref="GameLoop"/>.</summary>
+    /// <summary>Starts a fresh run, by default in the loading scene. The caller then steps <see cref="GameLoop"/>.</summary>
     public static void Launch(LaunchOptions options, GameConfig config, string? scene = null)
     {
         Prepare(options, config);

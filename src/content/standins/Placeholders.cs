@@ -11,7 +11,7 @@ public static class Placeholders
     public static SceneObject Banner()
     {
         SceneObject root = OwnCanvas("Banner", AdOrder);
-        Advert(root.Area("Ad", 480, 60).Pinned(Anchor.Bottom), "横幅广告");
+        Advert(root.Area("Ad", 480, 36).Pinned(Anchor.Bottom), "横幅广告");
         root.KeepAcrossScenes();
         return root;
     }

@@ -9,7 +9,7 @@ public static class GameLoop
 
     internal static LaunchOptions Options { get; private set; } = new(Path.GetTempPath());
 
-    /// <summary>While set, something covers the game: its clocks and scenes stand still, and only this and the UI are stepped.</summary>
+    /// <summary>While set, the game is covered: clocks and scenes stand still, and only this and the UI are stepped.</summary>
     public static Action<float>? Foreground { get; set; }
 
     /// <summary>Starts as a new process would: no scenes, clocks at zero and every marked static reset.</summary>

@@ -19,7 +19,8 @@ public static class Json
 
     /// <summary>An empty text yields no record. A member that is missing or null keeps its default.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T? Read<T>(string text) => string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+    public static T? Read<T>(string text) =>
+        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
 
     private static void DropProperties(JsonTypeInfo type)
     {

@@ -50,7 +50,7 @@ public partial class GameManager
             StartSequence(LevelCompleteSequence(delay));
     }
 
-    /// <summary>Travels to another level. A negative planet keeps the current one; a negative spawn point takes the level's.</summary>
+    /// <summary>Travels to another level. A negative planet keeps this one; a negative spawn point means the usual.</summary>
     public void ChangeLevel(int levelIndex, int planetIndex, int spawnPointIndex, float delay)
     {
         if (currentGameState != GameState.LevelComplete)

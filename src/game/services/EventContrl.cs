@@ -22,5 +22,6 @@ public static class EventContrl
     }
 
     /// <summary>Sends the event that carries all of the game's own counters, one at a time.</summary>
-    public static void InGame(string key, int value) => Event("self_InGame", new Dictionary<string, string> { [key] = $"{value}" });
+    public static void InGame(string key, int value) =>
+        Event("self_InGame", new Dictionary<string, string> { [key] = $"{value}" });
 }

@@ -67,7 +67,8 @@ public class ConfigurationTests
         Assert.Equal("ManualLevel_Meadow (1)", game.Level.Name);
         Assert.Equal([Gang.Troll, Gang.Bandit], game.Level.Data.DisabledGangs);
         Assert.Equal([("Wood", 30), (null, 2), ("Rock", 0)],
-            game.Level.Data.ConstructionOverrides[0].StageRequirements[0].resources.Select(cost => (cost.resourceData?.key, cost.amount)));
+            game.Level.Data.ConstructionOverrides[0].StageRequirements[0].resources
+                .Select(cost => (cost.resourceData?.key, cost.amount)));
         Assert.Equal(77, wood.CurrentLevelData.h0);
 
         AssetManager.I.levelAssetsData.Setup("Mines");
@@ -83,7 +84,10 @@ public class ConfigurationTests
     public void TheEnvironmentSequenceRepeatsOrGivesTheDefault(string runs, int level, string key, int start, string next)
     {
         using var game = TestGame.Launch();
-        AssetManager.I.assetData = new AssetData { environments = [new() { key = "A" }, new() { key = "B" }, new() { key = "Default" }] };
+        AssetManager.I.assetData = new AssetData
+        {
+            environments = [new() { key = "A" }, new() { key = "B" }, new() { key = "Default" }],
+        };
         AssetManager.I.assetData.Initialize();
         DebugManager.I.Profile.environmentSequenceJSON = $$"""{"environmentSequence":{{runs}}}""";
         Save.GameData.currentLevel = level;
@@ -102,7 +106,8 @@ public class ConfigurationTests
         RemoteLevel[] catalogue = [.. "ABCDE".Select(key => new RemoteLevel { k = $"{key}", p = $"{key}" })];
         RandomLevel[] blocks = [new() { k = "A;B;C", r = 3 }, new() { k = "D;E", r = 2 }];
         string Pass(int pass) =>
-            string.Concat(Enumerable.Range(5 * pass, 5).Select(level => LevelManager.GetRandomLevel(level, blocks, catalogue)!.key));
+            string.Concat(Enumerable.Range(5 * pass, 5)
+                .Select(level => LevelManager.GetRandomLevel(level, blocks, catalogue)!.key));
 
         string[] passes = [.. Enumerable.Range(0, 8).Select(Pass)];
 

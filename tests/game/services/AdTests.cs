@@ -102,7 +102,8 @@ public class AdTests
         SdkController.user_iswatchAd = true;
 
         game.Run(199);
-        Assert.Equal((2, false, null), (UsersTapCtr.Instance.UserTpa_level, SdkController.user_iswatchAd, game.Channel.Pages.Current));
+        Assert.Equal((2, false, null),
+            (UsersTapCtr.Instance.UserTpa_level, SdkController.user_iswatchAd, game.Channel.Pages.Current));
         game.Run(2);
         Assert.Equal("level_win", game.Channel.Pages.Current?.Name);
     }
@@ -113,7 +114,8 @@ public class AdTests
     [InlineData("""{"jg":"20","cp":"abc","kg":"1","xq":"30","bx":"120"}""", 20, 0, 60, 90, 1)]
     public void TheRemoteSwitchesAreReadUpToTheFirstBadOne(string switches, int period, int gap, int star, int chest, int errors)
     {
-        using var game = TestGame.Empty(new() { Config = $$$"""{"channel":{"switches":{{{switches}}}}}""", ExpectedErrors = ["cp"] });
+        string config = $$$"""{"channel":{"switches":{{{switches}}}}}""";
+        using var game = TestGame.Empty(new() { Config = config, ExpectedErrors = ["cp"] });
         ServerManager.ServerDataRequest();
         ServerManager.ServerDataRequest();
 

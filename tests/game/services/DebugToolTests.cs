@@ -3,7 +3,8 @@ namespace Zandora.Tests;
 /// <summary>The debug panel, its shortcuts and the GM panel.</summary>
 public class DebugToolTests
 {
-    private static readonly TestSetup Debug = new() { Config = """{"remote":{"debugPanelEnabled":1},"channel":{"projectId":"900001"}}""" };
+    private static readonly TestSetup Debug =
+        new() { Config = """{"remote":{"debugPanelEnabled":1},"channel":{"projectId":"900001"}}""" };
 
     [Fact]
     public void OutsideDebugModeNothingWorks()

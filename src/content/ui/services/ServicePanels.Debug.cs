@@ -13,7 +13,7 @@ public static partial class ServicePanels
             fpsText = Readout(root, "Fps", "", 0),
             timerText = Readout(root, "Timer", "0.000", 1),
             infoText = Readout(root, "Info", "R 重开  Q/A/S 换关  F 快进  T 面板  U 界面  O/P 建造  D/G 装备  Z 无敌", 2),
-            bannerPreview = root.Picture("BannerPreview", null, 480, 60, Theme.Glass).Pinned(Anchor.Bottom).SceneObject,
+            bannerPreview = root.Picture("BannerPreview", null, 480, 36, Theme.Glass).Pinned(Anchor.Bottom).SceneObject,
             panel = root.Backdrop("Panel").SceneObject,
         };
 

@@ -1,6 +1,6 @@
 namespace Zandora.Content;
 
-/// <summary>The interface that belongs to the channel's services: its canvas, the exit panel, the survey and the ad break.</summary>
+/// <summary>The interface of the channel's services: its canvas, the exit panel, the survey and the ad break.</summary>
 public static partial class ServicePanels
 {
     private const int CanvasOrder = 100;
@@ -22,7 +22,7 @@ public static partial class ServicePanels
         Survey(root, overlay.GetInChildren<QueueManager>(includeInactive: true)!);
         sdk.debugpenl = GmPanel(root).SceneObject;
         sdk.panelExit = ExitPanel(root, sdk).SceneObject;
-        sdk.LoadMsgIMG = root.Area("LoadMessage", 480, 72).Pinned(Anchor.Bottom);
+        sdk.LoadMsgIMG = root.Area("LoadMessage", 560, 36).Pinned(Anchor.Bottom);
         return root.Add(sdk);
     }
 

@@ -62,8 +62,8 @@ public class AssetData : Asset
     {
         foreach (ToolData tool in toolHash.Values)
             tool.Setup(remoteToolStats?.FirstOrDefault(stats => stats.k == tool.key)?.d);
-        foreach (ArmorData piece in armorHash.Values)
-            piece.ArmorStats = remoteArmorStats?.FirstOrDefault(stats => stats.k == piece.key)?.d ?? piece.GetFallbackArmorStats();
+        foreach ((string key, ArmorData piece) in armorHash)
+            piece.ArmorStats = remoteArmorStats?.FirstOrDefault(stats => stats.k == key)?.d ?? piece.GetFallbackArmorStats();
     }
 
     public ToolData? GetToolData(string key) => toolHash.GetValueOrDefault(key);

@@ -124,13 +124,14 @@ public partial class AssetManager : Component
         EventManager.Events.AddressablesInitialized.Raise();
     }
 
-    private static void TryCallback<T>(LoadHandle handle, Action<T?>? callback) => callback?.Invoke(ConvertType<T>(handle.Result));
+    private static void TryCallback<T>(LoadHandle handle, Action<T?>? callback) =>
+        callback?.Invoke(ConvertType<T>(handle.Result));
 
     private static T? ConvertType<T>(object? asset)
     {
         try
         {
-            return asset is T or IConvertible ? asset is T same ? same : (T)Convert.ChangeType(asset, typeof(T)) : default;
+            return asset switch { T same => same, IConvertible => (T)Convert.ChangeType(asset, typeof(T)), _ => default };
         }
         catch (Exception error) when (error is InvalidCastException or FormatException or OverflowException)
         {

@@ -16,7 +16,8 @@ public static class RemoteTable
     {
         try
         {
-            return Json.Read<TTable>(string.IsNullOrEmpty(debugText) ? remoteText : debugText) is { } table ? records(table) : null;
+            string text = string.IsNullOrEmpty(debugText) ? remoteText : debugText;
+            return Json.Read<TTable>(text) is { } table ? records(table) : null;
         }
         catch (JsonException error)
         {

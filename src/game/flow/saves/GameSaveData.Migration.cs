@@ -44,7 +44,7 @@ public static partial class Save
         {
             i = old.levelElementIndex,
             t = old.previousRefinedTime,
-            q = Backwards(old.productQueue, batch => new LevelSaveData.RefineryQueueSaveData { t = batch.tier, a = batch.amount }),
+            q = Backwards(old.productQueue, lot => new LevelSaveData.RefineryQueueSaveData { t = lot.tier, a = lot.amount }),
         };
 
         private static LevelSaveData.ConstructionSaveData Upgrade(ConstructionSaveData old) => new()

@@ -8,13 +8,15 @@ public static partial class Save
         /// <summary>The unlocked tools of a type, the latest first, or null when there are none.</summary>
         public ToolSaveData[]? GetUnlockedTools(ToolType type) => LatestFirst(ItemData.unlockedTools, tool => tool.type == type);
 
-        public ArmorSaveData[]? GetUnlockedArmor(ArmorType type) => LatestFirst(ItemData.unlockedArmors, piece => piece.type == type);
+        public ArmorSaveData[]? GetUnlockedArmor(ArmorType type) =>
+            LatestFirst(ItemData.unlockedArmors, piece => piece.type == type);
 
         public ToolData? GetToolHighestLevel(ToolType type) =>
             GetUnlockedTools(type)?.Select(entry => Assets.GetToolData(entry.key)).OfType<ToolData>().MaxBy(tool => tool.level);
 
         public ArmorData? GetArmorHighestLevel(ArmorType type) =>
-            GetUnlockedArmor(type)?.Select(entry => Assets.GetArmorData(entry.key)).OfType<ArmorData>().MaxBy(piece => piece.level);
+            GetUnlockedArmor(type)?.Select(entry => Assets.GetArmorData(entry.key)).OfType<ArmorData>()
+                .MaxBy(piece => piece.level);
 
         public ToolSaveData? GetToolEquipped(ToolType type) => ItemData.equippedTools.Find(entry => entry.type == type);
 

@@ -37,12 +37,14 @@ public static partial class Save
             {
                 PickupSaveData pile = GetPickupSaveData(levelElementIndex);
                 pile.c = completed;
-                pile.o = Backwards(pickups, entry => new PickupObjectSaveData(entry.pickupAmount, entry.toolData, entry.resourceData));
+                pile.o = Backwards(pickups,
+                    entry => new PickupObjectSaveData(entry.pickupAmount, entry.toolData, entry.resourceData));
                 GameData.Save();
             }
 
             public RefinerySaveData GetRefinerySaveData(int levelElementIndex) =>
-                r.FindLast(refinery => refinery.i == levelElementIndex) ?? Append(r, new RefinerySaveData { i = levelElementIndex });
+                r.FindLast(refinery => refinery.i == levelElementIndex)
+                ?? Append(r, new RefinerySaveData { i = levelElementIndex });
 
             /// <summary>Queues a batch; the caller writes the file.</summary>
             public void EnqueueRefineryProducts(int levelElementIndex, int tier, int amount) =>

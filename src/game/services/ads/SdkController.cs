@@ -132,7 +132,8 @@ public static class SdkController
             closeAd(MiniVideo);
     }
 
-    public static void VedioEvent(string place) => EventContrl.Event("ad_video_ready", new Dictionary<string, string> { ["ad_pos"] = place });
+    public static void VedioEvent(string place) =>
+        EventContrl.Event("ad_video_ready", new Dictionary<string, string> { ["ad_pos"] = place });
 
     public static void MoreSplendid_op() => Sdk.OpenMoreGames();
 

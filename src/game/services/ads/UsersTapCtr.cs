@@ -1,6 +1,6 @@
 namespace Zandora.Game;
 
-/// <summary>The user tier: while the tier switch is on, it sets the gap between interstitials and a resource multiplier.</summary>
+/// <summary>The user tier: while its switch is on, it sets the gap between interstitials and a resource multiplier.</summary>
 public class UsersTapCtr : Component
 {
     /// <summary>Not read.</summary>
@@ -30,11 +30,12 @@ public class UsersTapCtr : Component
     public int GetAdtime()
     {
         if (ServerManager.GetUsersTapSwitch())
-            ServerManager.GetInterstitial_Gametime_sum = de_UserTpa_level switch { 1 => 120, 2 => 100, 3 => 90, 4 => 80, _ => 70 };
+            ServerManager.GetInterstitial_Gametime_sum = UserTpa_level switch { 1 => 120, 2 => 100, 3 => 90, 4 => 80, _ => 70 };
         return ServerManager.GetInterstitial_Gametime_sum;
     }
 
-    public float Resoursemultiple() => de_Resoursemultiple + (ServerManager.GetUsersTapSwitch() ? 0.1f * (de_UserTpa_level - 1) : 0f);
+    public float Resoursemultiple() =>
+        de_Resoursemultiple + (ServerManager.GetUsersTapSwitch() ? 0.1f * (de_UserTpa_level - 1) : 0f);
 
     protected override void OnCreate() => Instance = this;
 

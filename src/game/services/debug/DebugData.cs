@@ -1,6 +1,6 @@
 namespace Zandora.Game;
 
-/// <summary>A developer's overrides, which apply in and out of debug mode. A text that is set replaces its remote table.</summary>
+/// <summary>A developer's overrides, in or out of debug mode. A text that is set replaces its remote table.</summary>
 public class DebugData : Asset
 {
     /// <summary>The key of a level to load whatever the level number.</summary>
