@@ -69,8 +69,8 @@ public static partial class Buildings
 
     private static Pickup OutputPile(SceneObject works, int index)
     {
-        var place = works.Child("Output", turn: new(0, 48, 0)).Child("Ground");
-        Markers.PutInFront(place, MarkerDistance);
+        var place = works.Child("Output");
+        Markers.PutInFront(place, MarkerDistance, bearing: 52);
         return Piles.Output(place.Transform, index);
     }
 

@@ -33,15 +33,19 @@ public static partial class Buildings
         var rocket = show.Construction;
         rocket.disableAnimatorOnCompleted = false;
         rocket.gibPoint.LocalPosition = Vector3.Up * 2;
-        Markers.PutInFront(rocket.interactable, MarkerDistance, planetRadius);
+
+        // The marker lies to one side, so that boarding is a step of the player's own.
+        Markers.PutInFront(rocket.interactable, MarkerDistance + 0.3f, planetRadius, bearing: 48);
+        root.Transform.Find("Board")!.LocalPosition = rocket.interactable.Transform.LocalPosition + Vector3.Up * 3.6f;
         root.Child("Walls").Add(new CapsuleCollider { Center = Vector3.Up, Radius = 1.6f, Height = 7 });
 
         var flight = show.Child("Flight");
         var hull = flight.Model("Hull", RocketModels.Hull);
         hull.Model("Nose", RocketModels.Nose, Vector3.Up * 4.2f);
         hull.Model("Door", RocketModels.Door, new(-0.58f, RocketModels.Sill, 1.36f), new(0, -125, 0));
-        Effects.Attach(Effects.RocketFlame, flight.Child("Flame", Vector3.Up * 0.3f).Transform);
-        flight.Transform.Find("Flame")!.SceneObject.SetActive(false);
+        var flame = flight.Child("Flame", Vector3.Up * 0.5f);
+        Effects.Attach(Effects.RocketFlame, flame.Transform, scale: 1.45f);
+        flame.SetActive(false);
 
         // The wreck's lean is on an object of its own, because the animator holds the hull's.
         var debris = root.Model("Debris", RocketModels.Debris);
@@ -106,7 +110,7 @@ public static partial class Buildings
         launcher.onLaunchEvent.Add(() =>
         {
             rocket.animator!.SetTrigger("Launch");
-            LevelManager.I.CurrentLevel.Player.Skin.Transform.SetParent(flight.Transform);
+            rocket.Level.levelCameras!.levelComplete!.lookAt = flight.Transform.Find("Hull/Door");
         });
         return launcher.onLaunchEvent;
     }

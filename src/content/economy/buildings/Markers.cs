@@ -49,12 +49,14 @@ public static class Markers
         return (inactive, active);
     }
 
-    /// <summary>Moves something to the ground a distance in front of its parent, following the curve of a planet.</summary>
-    public static void PutInFront(SceneMember thing, float distance, float planetRadius = 30)
+    /// <summary>Moves something to the ground a distance in front of its parent, or so many degrees round from there.</summary>
+    public static void PutInFront(SceneMember thing, float distance, float planetRadius = 30, float bearing = 0)
     {
-        var tilt = Quaternion.Euler(float.RadiansToDegrees(distance / planetRadius), 0, 0);
+        // Tiles are flat, so towards their edges they stand a little above the planet's sphere.
+        float lift = 2.6f / planetRadius;
+        var tilt = Quaternion.Euler(float.RadiansToDegrees(distance / planetRadius), bearing, 0);
         thing.Transform.LocalRotation = tilt;
-        thing.Transform.LocalPosition = (tilt * Vector3.Up - Vector3.Up) * planetRadius;
+        thing.Transform.LocalPosition = tilt * Vector3.Up * (planetRadius + lift) - Vector3.Up * planetRadius;
     }
 
     private static Vector3 Wide(float factor) => new(factor, MathF.Min(factor, 1), factor);
