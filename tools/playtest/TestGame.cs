@@ -55,6 +55,9 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Launch(TestSetup? setup = null) => Start(setup, game => game.Boot().WaitForMenu());
 
     /// <summary>A run in which play has begun on a level.</summary>
+    public static TestGame OnLevel(LevelEntry level, params (ResourceType Type, int Amount)[] owning) =>
+        OnLevel(level.Index, owning);
+
     public static TestGame OnLevel(int levelIndex, params (ResourceType Type, int Amount)[] owning) =>
         OnLevel(levelIndex, new TestSetup(), owning);
 

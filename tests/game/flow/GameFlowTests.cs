@@ -112,6 +112,21 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void TheLevelFindsTheClosestNodeThatCanStillBeGathered()
+    {
+        using var game = TestGame.Launch();
+        Resource tree = game.Find<Resource>();
+        Resource? Closest(ResourceType type, bool gatherable) =>
+            game.Level.GetClosestResource(tree.Transform.Position, type, gatherable);
+
+        Assert.Same(tree, Closest(ResourceType.Wood, true));
+        tree.healthCurrent = 0;
+        Assert.Same(tree, Closest(ResourceType.Wood, false));
+        Assert.True(Closest(ResourceType.Wood, true) is { healthCurrent: > 0 });
+        Assert.Null(Closest(ResourceType.Crab, false));
+    }
+
+    [Fact]
     public void CallersOfOneAddressShareOneLoadUntilItIsReleased()
     {
         using var game = TestGame.Empty(new() { ExpectedErrors = ["Invalid asset key specified (Nothing)"] });

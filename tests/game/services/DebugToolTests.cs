@@ -74,6 +74,32 @@ public class DebugToolTests
     }
 
     [Fact]
+    public void ThePanelsButtonsShowReadoutsClearProgressAndHideTheInterface()
+    {
+        using var game = TestGame.OnLevel(1, Debug, (ResourceType.Wood, 5));
+        DebugPanel debug = GameUI.I.DebugPanel;
+        game.Run(1);
+        game.PressKey(Key.T);
+        string[] buttons =
+        [
+            "ToggleFPS", "ToggleTimer", "ToggleInfo", "ToggleBannerPreview", "AddTickets", "UpgradeTools", "UpgradeArmors",
+            "ClearTools", "ClearArmors", "ClearResources", "AdsSwitch", "DebugSetAd", "DisableUI",
+        ];
+        foreach (string button in buttons)
+            game.Press(button);
+
+        Assert.InRange(int.Parse(debug.fpsText.Text), 59, 61);
+        Assert.Matches(@"^1\.5\d\d$", debug.timerText.Text);
+        Assert.False(SdkController.isAd || GameUI.I.Canvas.Enabled);
+
+        game.PressKey(Key.R);
+        game.WaitForMenu();
+        Assert.True(GameUI.I.DebugPanel.infoText.SceneObject.ActiveSelf && GameUI.I.DebugPanel.bannerPreview.ActiveSelf);
+        Assert.Equal((10, 0), (Save.GameData.rewardTickets, game.Owned(ResourceType.Wood)));
+        Assert.False(Save.ItemData.IsToolUnlocked("Axe2") || Save.ItemData.IsArmorUnlocked("Helmet1"));
+    }
+
+    [Fact]
     public void ADebugSaveIsNotOverwrittenByTheSceneItReplaces()
     {
         using var game = TestGame.OnLevel(0, Debug);
