@@ -28,13 +28,13 @@ public static class ToolKinds
         Weapon("PirateCutlass", Swing.Bash, ToolModels.Cutlass(Palette.Steel, Palette.Gold), size: 1.1f),
         Weapon("CaptainCutlass", Swing.Smash, ToolModels.Cutlass(Palette.Gold, Palette.Red), size: 1.7f),
         Weapon("AdventurerSword", Swing.Bash, ToolModels.Sword(0)),
-        Bite("BoarTusks"),
-        Bite("SpiderFangs"),
-        Bite("BigSpiderFangs", size: 1.6f),
-        Bite("ShroomButt"),
-        Bite("BearJaws", size: 1.3f),
-        Bite("CrocodileJaws", size: 1.2f),
-        Bite("CrabClaws"),
+        Weapon("BoarTusks", Swing.Bite),
+        Weapon("SpiderFangs", Swing.Bite),
+        Weapon("BigSpiderFangs", Swing.Maul, size: 1.6f),
+        Weapon("ShroomButt", Swing.Bite),
+        Weapon("BearJaws", Swing.Maul, size: 1.3f),
+        Weapon("CrocodileJaws", Swing.Maul, size: 1.2f),
+        Weapon("CrabClaws", Swing.Bite),
     ];
 
     public static ToolData Of(string key) => All.First(tool => tool.key == key);
@@ -62,7 +62,8 @@ public static class ToolKinds
         }),
     ];
 
-    private static ToolData Weapon(string key, Swing swing, Mesh? mesh, float size = 1) => new()
+    /// <summary>Without a mesh the weapon is only a hit box, for jaws, fangs and claws.</summary>
+    private static ToolData Weapon(string key, Swing swing, Mesh? mesh = null, float size = 1) => new()
     {
         Name = key,
         key = key,
@@ -70,9 +71,6 @@ public static class ToolKinds
         actionAnimationId = (int)swing,
         toolTemplate = Template.Of(() => Build(key, mesh, size, hitRadius: 1.05f * size, Palette.White)),
     };
-
-    /// <summary>A weapon that is only a hit box, for jaws, fangs and claws.</summary>
-    private static ToolData Bite(string key, float size = 1) => Weapon(key, Swing.Bite, null, size);
 
     private static Tool Build(string name, Mesh? mesh, float size, float hitRadius, Color trailColor)
     {

@@ -9,10 +9,7 @@ public static class Movements
     /// <summary>How far the camera leads the player in the direction of the joystick.</summary>
     private const float CameraLead = 1;
 
-    /// <summary>A body's capsule reaches this far below its feet, to meet the sight rays that run along the ground.</summary>
-    public const float CapsuleDepth = 0.4f;
-
-    /// <summary>The ground probe starts this high, so it finds any lower step.</summary>
+    /// <summary>The ground probe starts this high, so it finds any lower step; it reaches a step down too.</summary>
     private const float ProbeHeight = 1.3f;
 
     private const float ProbeRadius = 0.25f;
@@ -80,9 +77,9 @@ public static class Movements
         followSpeed = 20,
         turnSpeed = 14,
         groundCheckRadius = ProbeRadius - radius,
-        groundCheckLength = 0.1f,
+        groundCheckLength = 0.5f,
         bodyColliderCenter = new(0, ProbeHeight, 0),
-        bodyColliderHeight = 2 * (ProbeHeight + CapsuleDepth),
+        bodyColliderHeight = 2 * ProbeHeight,
     };
 
     // The body stands on the water's surface; the skin hangs below it, up to the chest.

@@ -35,6 +35,9 @@ internal static class PawnBodies
         SceneObject root = pawn.SceneObject;
         root.Add(new RigidBody { FreezeRotation = true, Mass = mass });
         root.Add(new CapsuleCollider { Center = Vector3.Up, Radius = radius, Height = 2 });
+
+        // Attackers look for their target along the ground, where the capsule has no width.
+        root.Add(new SphereCollider { Center = new(0, 0.1f, 0), Radius = radius + 0.15f, IsTrigger = true });
         root.Add<PawnCombat>();
         root.Add<PawnHealth>();
         pawn.attackableColliders = attackable ? [HurtBox(root, radius)] : [];

@@ -23,21 +23,21 @@ public static class PawnKinds
     };
 
     // The meadow
-    public static NPCData Troll => field ??= Foe(Figures.Troll, Gang.Troll, PawnSoundSet.Troll, "TrollClub", 3.6f, flinches: true);
+    public static NPCData Troll => field ??= Foe(Figures.Troll, Gang.Troll, PawnSoundSet.Troll, "TrollClub", 3.6f);
 
     public static NPCData TrollBig => field ??= Boss(Figures.TrollBig, Gang.Troll, PawnSoundSet.TrollBig, "TrollBigClub", 3);
 
     public static NPCData Treeman => field ??= Foe(Figures.Treeman, Gang.Treeman, PawnSoundSet.TreeMan, "TreemanBranch", 2.6f);
 
-    public static NPCData Sheep => field ??= Foe(Figures.Sheep, Gang.Animals, PawnSoundSet.Fungi, null, 2.5f, 0.6f, flinches: true);
+    public static NPCData Sheep => field ??= Foe(Figures.Sheep, Gang.Animals, PawnSoundSet.Fungi, null, 2.5f, 0.6f);
 
-    public static NPCData Boar => field ??= Foe(Figures.Boar, Gang.Animals, PawnSoundSet.Bear, "BoarTusks", 4.6f, 0.7f, flinches: true);
+    public static NPCData Boar => field ??= Foe(Figures.Boar, Gang.Animals, PawnSoundSet.Bear, "BoarTusks", 4.6f, 0.7f);
 
     // The mines, where the dead and the spiders keep the peace with each other
     public static NPCData Skeleton => field ??= Foe(Figures.Skeleton, Gang.Animals, PawnSoundSet.Skeleton, "SkeletonBlade", 3.6f);
 
     public static NPCData Spider =>
-        field ??= Foe(Figures.Spider, Gang.Animals, PawnSoundSet.Spider, "SpiderFangs", 4.8f, 0.65f, flinches: true);
+        field ??= Foe(Figures.Spider, Gang.Animals, PawnSoundSet.Spider, "SpiderFangs", 4.8f, 0.65f);
 
     public static NPCData BigSpider =>
         field ??= Boss(Figures.BigSpider, Gang.Animals, PawnSoundSet.BigSpider, "BigSpiderFangs", 3.6f, 1.3f);
@@ -79,14 +79,12 @@ public static class PawnKinds
         Pirate, PirateCaptain, Crocodile, Crab, Adventurer, Farmer, Tailor, Captain,
     ];
 
-    /// <summary>One that <paramref name="flinches"/> loses its swing when it is hit.</summary>
-    private static NPCData Foe(
-        Figure figure, Gang gang, PawnSoundSet sound, string? weapon, float speed, float radius = 0.5f, bool flinches = false)
+    private static NPCData Foe(Figure figure, Gang gang, PawnSoundSet sound, string? weapon, float speed, float radius = 0.5f)
     {
         NPCData kind = Character(figure, gang, sound, weapon, speed, radius);
         kind.type = PawnType.Enemy;
         kind.bodyTemplate = PawnBodies.TemplateOf<Enemy>(radius, mass: 2, Theme.Red);
-        kind.combatStunDuration = flinches ? 0.14f : 0;
+        kind.combatStunDuration = 0.12f;
         return kind;
     }
 
@@ -116,7 +114,7 @@ public static class PawnKinds
     private static NPCData Character(Figure figure, Gang gang, PawnSoundSet sound, string? weapon, float speed, float radius)
     {
         ToolData[] tools = weapon != null ? [ToolKinds.Of(weapon)] : [];
-        bool bites = tools is [{ actionAnimationId: (int)Swing.Bite }];
+        bool bites = tools is [{ actionAnimationId: (int)Swing.Bite or (int)Swing.Maul }];
         float reach = radius + 0.9f;
         return new()
         {

@@ -9,12 +9,13 @@ public enum Swing
     Mine,
     Slash,
 
-    /// <summary>An enemy's blow, wound up slowly enough to be dodged.</summary>
+    /// <summary>A small enemy's blows are quick enough to slip in between two of the player's, each of which stuns it.</summary>
     Bash,
-
-    /// <summary>A large enemy's two-handed blow.</summary>
-    Smash,
     Bite,
+
+    /// <summary>A large enemy is never stunned, so it winds up slowly enough to be dodged.</summary>
+    Smash,
+    Maul,
 }
 
 /// <summary>The swings, whose events work the tool's hit detector, and the flinch. They leave the legs to the walk.</summary>
@@ -35,10 +36,11 @@ internal static class ActionClips
         Swing.Chop => Sideways(new(swing, WoundUp: 0.15f, Landed: 0.25f, Length: 0.5f), rise: 0),
         Swing.Mine => Overhead(new(swing, WoundUp: 0.16f, Landed: 0.25f, Length: 0.5f), bothHands: true),
         Swing.Slash => Sideways(new(swing, WoundUp: 0.12f, Landed: 0.24f, Length: 0.5f), rise: 35),
-        Swing.Bash => Overhead(new(swing, WoundUp: 0.34f, Landed: 0.44f, Length: 0.8f), bothHands: false),
+        Swing.Bash => Overhead(new(swing, WoundUp: 0.18f, Landed: 0.27f, Length: 0.7f), bothHands: false),
         Swing.Smash => Overhead(new(swing, WoundUp: 0.62f, Landed: 0.76f, Length: 1.3f), bothHands: true)
             .Event(0.58f, "BossMeleeWeaponSwing"),
-        _ => Lunge(new(swing, WoundUp: 0.32f, Landed: 0.42f, Length: 0.75f)),
+        Swing.Bite => Lunge(new(swing, WoundUp: 0.18f, Landed: 0.27f, Length: 0.6f)),
+        _ => Lunge(new(swing, WoundUp: 0.5f, Landed: 0.62f, Length: 1)),
     };
 
     /// <summary>A cut from right to left that comes down by <paramref name="rise"/> degrees on its way.</summary>

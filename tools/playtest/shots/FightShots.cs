@@ -1,0 +1,56 @@
+namespace Zandora.Playtest;
+
+/// <summary>Characters at the gameplay camera's distance, on a small island of their own.</summary>
+public static class FightShots
+{
+    [Shot]
+    public static void Fight(Photographer photographer)
+    {
+        using TestGame game = TestGame.OnLevel(Island);
+        Player player = game.Player;
+        Save.ItemData.UnlockTool(ToolKinds.Swords[1], true, true);
+        Save.ItemData.UnlockArmor(ArmorKinds.Helmets[1], true, true);
+        Save.ItemData.UnlockArmor(ArmorKinds.Chestplates[1], true, true);
+        player.inventory.SpawnToolsAndArmors();
+        player.health.SetFullHealth();
+        game.Run(7);
+        photographer.Take("camp");
+
+        FightUntil(game, () => player.health.HealthCurrent < player.health.HealthFull);
+        game.Run(0.15f);
+        photographer.Take("blows");
+        FightUntil(game, () => game.Owned(ResourceType.Coin) > 0);
+        game.Run(0.2f);
+        photographer.Take("loot");
+
+        player.health.ActivateDebuff(PawnDebuffType.Fire);
+        for (double end = game.Elapsed + 3; game.Elapsed < end; game.Step())
+        {
+            player.movement.MoveInDirection(new(0.7f, 0, -1), 1, false);
+            if (player.movement.movementType != MovementType.Swimming && player.health.PawnDebuffs.Count > 0 && game.Elapsed > end - 2.3)
+            {
+                photographer.Take("burning");
+                player.health.DeactivateAllDebuffs();
+            }
+        }
+
+        photographer.Take("swimming");
+    }
+
+    private static void FightUntil(TestGame game, Func<bool> done) => game.RunUntil(() =>
+    {
+        Vector3 nearest = game.Level.ActivePawns.OfType<Enemy>().Select(enemy => enemy.Transform.Position).MinBy(game.DistanceTo);
+        game.Player.movement.MoveToPoint(nearest, game.DistanceTo(nearest) > 2 ? 1 : 0.01f, false);
+        return done();
+    });
+
+    private static Level Island()
+    {
+        var land = new Land("FightIsland", HexGrid.World, Terrains.Sea);
+        Area island = land.Area(land.At(0, 1).Within(2), Terrains.Grass);
+        island.Camp(land.At(-0.5f, 2), size: 3, PawnKinds.Troll);
+        island.Character(1, PawnKinds.TrollBig, land.At(1, 2));
+        island.Character(2, PawnKinds.Sheep, land.At(-1.5f, 0));
+        return land.Finish();
+    }
+}
