@@ -47,7 +47,7 @@ public static class FightShots
     private static Level Island()
     {
         var land = new Land("FightIsland", HexGrid.World, Terrains.Sea);
-        Area island = land.Area(land.At(0, 1).Within(2), Terrains.Grass);
+        Area island = land.Area(land.At(0, 1).Within(2).Append(land.At(-1.5f, 0)), Terrains.Grass);
         island.Camp(land.At(-0.5f, 2), size: 3, PawnKinds.Troll);
         island.Character(1, PawnKinds.TrollBig, land.At(1, 2));
         island.Character(2, PawnKinds.Sheep, land.At(-1.5f, 0));

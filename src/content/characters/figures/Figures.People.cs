@@ -5,21 +5,21 @@ public static partial class Figures
 {
     private static readonly Color Chestnut = Color.Hex(0x8C4A2A), Navy = Color.Hex(0x2C4A8C), Tan = Color.Hex(0xE2A574);
 
-    /// <summary>A castaway pilot in an orange flight suit, goggles pushed up.</summary>
+    /// <summary>A castaway pilot in an orange flight suit and a round white helmet, goggles pushed up.</summary>
     public static Figure Player => field ??= new()
     {
         Name = "Player",
-        Head = model => model.KindFace(Palette.Skin).Hair(Chestnut)
-            .Spike(Chestnut, V(0.05f, 1.98f, -0.1f), V(0.2f, 2.2f, -0.3f), 0.16f)
-            .Spike(Chestnut, V(-0.15f, 1.98f, -0.15f), V(-0.26f, 2.14f, -0.38f), 0.13f)
-            .Box(Palette.Iron, V(0, 1.87f, -0.01f), V(1.08f, 0.08f, 0.74f))
+        Head = model => model.KindFace(Palette.Skin)
+            .Box(Chestnut, V(0, 1.78f, 0.4f), V(0.72f, 0.12f, 0.14f))
+            .Placed(V(0, 1.62f, -0.08f), FlightHelmet)
             .Mirrored(side => side
-                .Cylinder(Palette.White, V(0.19f, 1.88f, 0.38f), 0.17f, 0.14f, 8, turn: V(60, 0, 0))
-                .Disc(Palette.Sky, V(0.19f, 1.953f, 0.506f), 0.12f, 8, V(60, 0, 0))),
+                .Cylinder(Palette.Iron, V(0.19f, 1.93f, 0.34f), 0.17f, 0.15f, 8, turn: V(55, 0, 0))
+                .Disc(Palette.Sky, V(0.19f, 2.02f, 0.466f), 0.125f, 8, V(55, 0, 0))),
         Torso = model => model.Tunic(Palette.Orange, Palette.White)
-            .Cylinder(Palette.Teal, V(0, 1.04f, 0), 0.4f, 0.14f, 8)
-            .Box(Palette.White, V(0, 0.84f, -0.4f), V(0.58f, 0.56f, 0.3f), bevel: 0.08f)
-            .Box(Palette.Teal, V(0, 0.78f, -0.56f), V(0.34f, 0.22f, 0.06f)),
+            .Cylinder(Palette.Red, V(0, 1.02f, 0), 0.42f, 0.15f, 8)
+            .Limb(Palette.Red, V(-0.25f, 1.1f, -0.25f), V(-0.62f, 1.02f, -0.85f), 0.08f, 0.15f, sides: 4)
+            .Mirrored(side => side.Lathe(
+                Palette.Teal, V(0.16f, 0.42f, -0.44f), [(0, 0), (0.18f, 0), (0.18f, 0.5f), (0, 0.64f)], 6)),
         Arm = Sleeve(Palette.Orange, Palette.White),
         Leg = Boot(Palette.Orange.Shade(0.88f), Palette.Iron),
     };
@@ -111,4 +111,18 @@ public static partial class Figures
         Arm = Sleeve(Tan, Palette.Leather),
         Leg = Boot(Palette.Iron, Palette.Coal),
     };
+
+    // The camera mostly sees the player from above and behind, so this is what marks him out.
+    private static void FlightHelmet(ModelBuilder helmet) => helmet
+        .Placed(default, turn: V(-38, 0, 0), build: shell => shell
+            .Lathe(Palette.White, default, Dome(0.66f, 0.6f), 10)
+            .Lathe(Palette.Orange, default, [(0, -0.04f), (0.68f, -0.04f), (0.68f, 0.06f), (0.6f, 0.08f)], 10)
+            .Placed(default, Quaternion.Identity, V(0.24f, 1, 1), stripe => stripe.Lathe(Palette.Orange, default, Dome(0.7f, 0.65f), 6)))
+        .Mirrored(side => side.Cylinder(Palette.Teal, V(0.5f, -0.06f, 0.04f), 0.22f, 0.2f, 6, 0.16f, V(0, 0, -90)))
+        .Limb(Palette.Iron, V(0.66f, 0, 0.04f), V(0.78f, 0.7f, -0.1f), 0.03f, sides: 3)
+        .Ball(Palette.Red, V(0.78f, 0.75f, -0.1f), 0.1f, 6);
+
+    /// <summary>The profile of half a ball, for the lathe.</summary>
+    internal static (float, float)[] Dome(float radius, float height) =>
+        [.. Enumerable.Range(0, 5).Select(i => (radius * float.CosPi(i / 8f), height * float.SinPi(i / 8f)))];
 }

@@ -8,21 +8,13 @@ public static class ArmorModels
 
     public static Mesh Helmet(int level)
     {
-        // It sits back on the head, so that the face and the goggles show from above.
-        (Color plate, Color trim) = Tiers[level];
-        ModelBuilder model = new ModelBuilder()
-            .Box(plate, new(0, 2.02f, -0.07f), new(1.2f, 0.5f, 1.04f), bevel: 0.19f, taper: 0.94f)
-            .Box(trim, new(0, 1.86f, -0.08f), new(1.22f, 0.14f, 1.04f), bevel: 0.05f)
-            .Box(plate.Shade(0.88f), new(0, 1.55f, -0.2f), new(1.18f, 0.56f, 0.74f), bevel: 0.08f);
-        return (level switch
+        // It covers the flight helmet and is tipped back like it, so that the face shows from above.
+        return new ModelBuilder().Placed(new(0, 1.62f, -0.08f), turn: new(-38, 0, 0), build: model =>
         {
-            0 => model.Box(trim, new(0, 2.26f, -0.07f), new(0.2f, 0.08f, 0.72f)),
-            1 => model.Ball(trim, new(0, 2.34f, -0.2f), new Vector3(0.12f, 0.32f, 0.58f)),
-            _ => model.Ball(trim, new(0, 2.36f, -0.24f), new Vector3(0.14f, 0.36f, 0.62f))
-                .Ball(Palette.Lagoon, new(0, 2.2f, 0.36f), 0.13f, 6)
-                .Mirrored(side => side
-                    .Limb(Palette.White, new(0.55f, 2, 0.1f), new(1, 2.6f, -0.15f), 0.18f, 0, sides: 4)
-                    .Limb(Palette.White, new(0.55f, 1.95f, -0.05f), new(1.05f, 2.2f, -0.45f), 0.16f, 0, sides: 4)),
+            (Color plate, Color trim) = Tiers[level];
+            model.Lathe(plate, default, Figures.Dome(0.75f, 0.7f), 10)
+                .Lathe(trim, default, [(0, -0.06f), (0.78f, -0.06f), (0.78f, 0.08f), (0.7f, 0.1f)], 10);
+            Decorate(model, level, trim);
         }).Build("Helmet");
     }
 
@@ -40,5 +32,22 @@ public static class ArmorModels
         }
 
         return model.Build("Chestplate");
+    }
+
+    private static void Decorate(ModelBuilder helmet, int level, Color trim)
+    {
+        if (level == 0)
+        {
+            helmet.Mirrored(side => side.Limb(Palette.Bone, new(0.45f, 0.4f, 0.2f), new(0.75f, 0.75f, 0.5f), 0.15f, 0));
+            return;
+        }
+
+        helmet.Ball(trim, new(0, 0.62f, 0.08f), new Vector3(0.13f, 0.4f, 0.62f), turn: new(10, 0, 0));
+        if (level == 2)
+        {
+            helmet.Mirrored(side => side
+                .Limb(Palette.White, new(0.62f, 0.25f, 0.2f), new(1.15f, 0.85f, 0.45f), 0.18f, 0, sides: 4)
+                .Limb(Palette.White, new(0.62f, 0.25f, 0.05f), new(1.2f, 0.75f, -0.05f), 0.16f, 0, sides: 4));
+        }
     }
 }

@@ -32,7 +32,7 @@ public sealed class TileShape
         if (terrain.Style == TileStyle.Wall)
             Barrier = Block(0, -2, terrain.Height + 1);
         else if (terrain.Steps >= 1)
-            Barrier = Block(0.25f, Terrain.StepHeight + Movements.CapsuleDepth + 0.03f, terrain.Height + 1);
+            Barrier = Block(0.25f, Terrain.StepHeight + 0.03f, terrain.Height + 1);
         if (terrain.Style == TileStyle.Reef)
             Trim = Film();
         else if (foams)
