@@ -29,6 +29,27 @@ public class RocketTests
         Assert.Equal(Levels.Meadow.Index, game.WaitForMenu().Level.Index);
     }
 
+    [Theory]
+    [InlineData(3, 0, 30)]
+    [InlineData(-3, 0, 60)]
+    [InlineData(0, 3, 30)]
+    [InlineData(0, -2, 60)]
+    [InlineData(2, -2, 20)]
+    public void TheWalkOnBoardEndsFromAnySide(float x, float z, int framesPerSecond)
+    {
+        using var game = TestGame.OnLevel(0, new TestSetup { FramesPerSecond = framesPerSecond });
+        var launcher = game.Find<RocketLauncher>();
+        game.Player.Transform.Position = launcher.indicatorObject.Transform.TransformPoint(new(x, 0.5f, z));
+        bool launched = false;
+        launcher.onLaunchEvent.Add(() => launched = true);
+        game.Find<Construction>().CompleteStage();
+        game.RunUntil(() => launcher.indicatorObject.ActiveSelf);
+
+        Board(game);
+
+        game.RunUntil(() => launched, timeout: 3.5f);
+    }
+
     private static void Board(TestGame game)
     {
         var invitation = game.Find<RocketLauncher>().indicatorObject;

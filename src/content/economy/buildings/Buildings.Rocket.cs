@@ -6,7 +6,7 @@ public static partial class Buildings
     private const float LaunchSeconds = 3.4f;
 
     /// <summary>The wreck leans over like this until it is repaired.</summary>
-    private static readonly Vector3 WreckTilt = new(-10, 0, 24);
+    private static readonly Vector3 WreckTilt = new(-10, 0, -24);
 
     private static AnimatorController RocketController => field ??= StageShow.Controller().Layer()
         .State(new AnimationClip("Open"))
@@ -35,7 +35,7 @@ public static partial class Buildings
         rocket.gibPoint.LocalPosition = Vector3.Up * 2;
 
         // The marker lies to one side, so that boarding is a step of the player's own.
-        Markers.PutInFront(rocket.interactable, MarkerDistance + 0.3f, planetRadius, bearing: 48);
+        Markers.PutInFront(rocket.interactable, MarkerDistance + 0.3f, planetRadius, bearing: -48);
         root.Transform.Find("Board")!.LocalPosition = rocket.interactable.Transform.LocalPosition + Vector3.Up * 3.6f;
         root.Child("Walls").Add(new CapsuleCollider { Center = Vector3.Up, Radius = 1.6f, Height = 7 });
 
@@ -96,9 +96,10 @@ public static partial class Buildings
             indicatorObject = foot,
             ladderCollider = ladder,
             rocketAnimator = rocket.animator!,
+            // The walk must pass within a hand's breadth of each point, so they lie on the ladder, whose height is known.
             wayPoints =
             [
-                rocket.Child("Ladder foot", foot.Transform.LocalPosition).Transform,
+                ladder.Child("Bottom rung", Vector3.Forward * (ladder.Size.Z - 0.9f)).Transform,
                 rocket.Child("Cabin", new(0, RocketModels.Sill, 0.9f)).Transform,
             ],
         });
