@@ -39,7 +39,7 @@ internal static class PanelShots
         [
             ("board", lot => Buildings.Cage(lot, PanelYard.Index, [ResourceKinds.Cost((Wood, 1200), (Coal, 9), (Bone, 1))])),
             ("pile", lot => Piles.ForAd(lot, PanelYard.Index, Ruby, 25)),
-            ("stall", lot => Buildings.Stall(lot, default)),
+            ("stall", lot => Buildings.Stall(lot, Enum.GetValues<SpecialOfferTier>()[^1])),
             ("soon", lot => Buildings.ComingSoon(lot)),
         ];
         foreach (var (name, build) in things)

@@ -1,9 +1,10 @@
 namespace Zandora.Content;
 
-// A refinery's panel is a bubble with its product, flanked by the video buttons, under a row of buy buttons.
+// A refinery's panel is a bubble with its product. The buttons hang down beside the building, where the task bar at
+// the top of the screen does not cover them.
 public static partial class WorldPanels
 {
-    private const float BuyRowHeight = 82;
+    private const float ButtonsTop = 84;
     private const float CardWidth = 236;
     private const float CardTop = 90;
 
@@ -14,19 +15,17 @@ public static partial class WorldPanels
     public static RefineryUI Refinery(Transform parent, RefineryType kind, ShowState state = ShowState.None)
     {
         var canvas = WorldWidgets.Panel("RefineryPanel", parent, out var panel);
-        var buys = panel.Row("Buys", 6).Pinned(Anchor.Bottom, 0, BuyRowHeight);
-        buys.Alignment = Anchor.Bottom;
+        var bubble = panel.Picture("Product", Shapes.RaisedDisc, 64, 66, Theme.Paper).AsBubble().Pinned(Anchor.Bottom, 0, 12);
         var ui = kind switch
         {
-            RefineryType.Axe or RefineryType.Pickaxe or RefineryType.Sword => ToolCard(buys),
-            RefineryType.Tailor => ArmorCard(buys),
-            RefineryType.Raft => RaftCard(buys),
-            _ => GoodsButtons(buys),
+            RefineryType.Axe or RefineryType.Pickaxe or RefineryType.Sword => ToolCard(panel),
+            RefineryType.Tailor => ArmorCard(panel),
+            RefineryType.Raft => RaftCard(panel),
+            _ => GoodsButtons(panel),
         };
         (ui._state, ui.canvas, ui.enoughResourcesColor, ui.notEnoughResourcesColor) = (state, canvas, Theme.Good, Theme.Bad);
         ui.refineButtonRowSize = WorldWidgets.PriceRow;
-        var bubble = ProductBubble(panel, ui, queues: ui is not ItemRefineryUI);
-        VideoButtons(panel, ui);
+        ShowProduct(bubble, ui);
         canvas.KeepClear(bubble, ui.refineSingleButton, ui.refineMaxButton, ui.refineAdButton, ui.reSpeedUpAdButton);
         ui.animator = canvas.Animated(RefineryAnimations);
         ui.animatorEventHandler = ui.animator.Hooks();
@@ -34,37 +33,31 @@ public static partial class WorldPanels
         return ui;
     }
 
-    private static Image ProductBubble(UiRect panel, RefineryUI ui, bool queues)
+    private static void ShowProduct(Image bubble, RefineryUI ui)
     {
-        var bubble = panel.Picture("Product", Shapes.RaisedDisc, 64, 66, Theme.Paper).AsBubble().Pinned(Anchor.Bottom, 0, 12);
         ui.productsProgressBar = bubble.Picture("Progress", Shapes.Ring, 60, 60, Theme.Green).At(0, 1);
         ui.productsProgressBar.Fill = FillKind.Radial;
         ui.productsIcon = bubble.Picture("Icon", null, 43, 43).At(0, 3);
         ui.productsMaxReachedText = bubble.Caption("MaxReached", "已满级", 19, Theme.Gold).At(0, -22).Sized(80, 24).Inactive();
         var queue = bubble.Area("Queue", 0, 0).At(16, -20);
         ui.productsText = queue.Caption("Amount", "", 24).Fitted();
-        queue.SceneObject.SetActive(queues);
-        return bubble;
     }
 
-    private static void VideoButtons(UiRect panel, RefineryUI ui)
+    private static void AdButton(StackLayout buttons, RefineryUI ui)
     {
-        var ad = panel.VideoButton("WatchAd", "", Theme.Orange, out ui.refineAdTitleText).Pinned(Anchor.Bottom, -76, 8);
+        var ad = buttons.VideoButton("WatchAd", "", Theme.Orange, out ui.refineAdTitleText);
         (ui.refineAdButton, ui.refineAdButtonRect, ui.refineAdInfoPopup) = (ad, ad.UiRect, ad.Refusal("暂无视频"));
         ui.refineAdAnimator = ad.Animated(PanelAnimations.ShowHide);
         ad.OnClick.Add(ui.RefineAdButton);
-        if (ui is not ItemRefineryUI)
-        {
-            ui.reSpeedUpAdButton = panel.VideoButton("SpeedUp", "加速", Theme.Purple, out _).Pinned(Anchor.Bottom, 76, 8);
-            ui.reSpeedUpAdButton.Animated(PanelAnimations.Appear);
-            ui.reSpeedUpAdButton.OnClick.Add(ui.SpeedUpAdButton);
-        }
     }
 
-    private static RefineryUI GoodsButtons(StackLayout buys)
+    private static RefineryUI GoodsButtons(UiRect panel)
     {
-        var one = buys.Priced("BuyOne", 111, Theme.Green);
-        var max = buys.Priced("BuyMax", 111, Theme.Blue);
+        var left = panel.Column("Left", 4).Pinned(Anchor.TopRight, -40, ButtonsTop);
+        var right = panel.Column("Right", 4).Pinned(Anchor.TopLeft, 40, ButtonsTop);
+        (left.Alignment, right.Alignment) = (Anchor.TopLeft, Anchor.TopRight);
+        var one = left.Priced("BuyOne", 111, Theme.Green);
+        var max = right.Priced("BuyMax", 111, Theme.Blue);
         var ui = new RefineryUI
         {
             refineButtonPadding = WorldWidgets.PricePadding,
@@ -78,29 +71,33 @@ public static partial class WorldPanels
         max.Button.Face!.Caption("Tag", "全部", 17, Theme.Gold).At(Anchor.Top, 0, 2).Sized(60, 22);
         max.Button.OnClick.Add(ui.RefineMaxButton);
         WireSingle(ui, one);
+        AdButton(left, ui);
+        ui.reSpeedUpAdButton = right.VideoButton("SpeedUp", "加速", Theme.Purple, out _);
+        ui.reSpeedUpAdButton.Animated(PanelAnimations.Appear);
+        ui.reSpeedUpAdButton.OnClick.Add(ui.SpeedUpAdButton);
         return ui;
     }
 
-    private static ToolRefineryUI ToolCard(StackLayout buys)
+    private static ToolRefineryUI ToolCard(UiRect panel)
     {
         var ui = new ToolRefineryUI();
-        ui.toolIcon = ItemCard(buys, ui, "锻造", out var lines);
+        ui.toolIcon = ItemCard(panel, ui, "锻造", out var lines);
         ui.statTexts = [Stat(lines), Stat(lines)];
         return ui;
     }
 
-    private static ArmorRefineryUI ArmorCard(StackLayout buys)
+    private static ArmorRefineryUI ArmorCard(UiRect panel)
     {
         var ui = new ArmorRefineryUI();
-        ui.armorIcon = ItemCard(buys, ui, "制作", out var lines);
+        ui.armorIcon = ItemCard(panel, ui, "制作", out var lines);
         ui.statTexts = [Stat(lines)];
         return ui;
     }
 
-    private static MountableRefineryUI RaftCard(StackLayout buys)
+    private static MountableRefineryUI RaftCard(UiRect panel)
     {
         var ui = new MountableRefineryUI();
-        ui.mountableIcon = ItemCard(buys, ui, "", out var lines);
+        ui.mountableIcon = ItemCard(panel, ui, "", out var lines);
         ui.mountableIconRect = ui.mountableIcon.UiRect;
         ui.titleText = lines.GetInChildren<Label>(includeInactive: true)!;
         ui.requirementHolder = ui.requirementTexts[0].Transform.Parent!.SceneObject;
@@ -113,9 +110,11 @@ public static partial class WorldPanels
     /// <summary>
     /// One large buy button: the item's picture, a heading with lines under it, and the price. Returns the picture.
     /// </summary>
-    private static Image ItemCard(StackLayout buys, ItemRefineryUI ui, string heading, out StackLayout lines)
+    private static Image ItemCard(UiRect panel, ItemRefineryUI ui, string heading, out StackLayout lines)
     {
-        var button = buys.BlankButton("BuyOne", CardWidth, 0, Theme.Green);
+        var buttons = panel.Row("Buttons", 6).Pinned(Anchor.Top, 0, ButtonsTop + 16);
+        buttons.Alignment = Anchor.Bottom;
+        var button = buttons.BlankButton("BuyOne", CardWidth, 0, Theme.Green);
         var icon = button.Face!.Picture("Item", null, 72, 72).At(Anchor.Top, -70, -CardTop / 2 - 1);
         lines = button.Face!.Column("Lines", 0).At(Anchor.Top, 40, -CardTop / 2 - 1);
         lines.Caption("Heading", heading, 25, Theme.Gold).Fitted();
@@ -127,6 +126,7 @@ public static partial class WorldPanels
         // The card says all this in its own way.
         var unseen = button.Caption("Summary", "").Inactive();
         WireSingle(ui, new WorldWidgets.PriceButton(button, unseen, unseen));
+        AdButton(buttons, ui);
         return icon;
     }
 

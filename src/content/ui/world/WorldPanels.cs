@@ -11,9 +11,9 @@ public static partial class WorldPanels
     public static ConstructionUI Construction(Transform parent)
     {
         var canvas = WorldWidgets.Panel("ConstructionBoard", parent, out var panel);
-        var board = panel.Card("Board", 136, 0).AsBubble();
-        var text = board.Caption("Requirements", "", 30).Stretched(10, Shapes.Lip, 10, 0);
-        text.LineSpacing = 1.3f;
+        var board = panel.Card("Board", 140, 0).AsBubble();
+        var text = board.Caption("Requirements", "", 36, Theme.Ink).Stretched(10, Shapes.Lip, 10, 0);
+        text.OutlineColor = Color.Clear;
         canvas.KeepClear(board);
         var animator = canvas.Animated(BoardAnimations);
         return canvas.With(new ConstructionUI
@@ -23,8 +23,8 @@ public static partial class WorldPanels
             animatorEventHandler = animator.Hooks(),
             requirementsRect = board.UiRect,
             requirementsText = text,
-            requirementsRowSize = 39,
-            requirementsPadding = 21,
+            requirementsRowSize = 45,
+            requirementsPadding = 17,
         }).Passive();
     }
 
