@@ -138,6 +138,23 @@ public class RefineryPanelTests
         Assert.Equal("15" + WorldPopups.Icon("Rock"), game.Find<RefineryUI>().refineAdTitleText.Text);
     }
 
+    [Fact]
+    public void The_boat_builder_shows_a_price_and_a_video_for_the_first_raft_only()
+    {
+        using var game = PanelYard.AtRefinery(RefineryType.Raft, ShowState.None, Selling("Raft", "Raft", (Wood, 5)), (Wood, 5));
+        var panel = game.Find<MountableRefineryUI>();
+        Assert.True(panel.requirementHolder.ActiveInHierarchy);
+        Assert.NotNull(game.Reachable("WatchAd"));
+
+        game.Press("BuyOne");
+        game.Run(6);
+
+        Assert.NotNull(game.Reachable("BuyOne"));
+        Assert.Null(game.Reachable("WatchAd"));
+        Assert.False(panel.requirementHolder.ActiveSelf);
+        Assert.Equal(0, panel.mountableIconRect.AnchoredPosition.X, 0.01f);
+    }
+
     /// <summary>A configuration in which a refinery has one tier, whose video gives 7 planks.</summary>
     private static TestSetup Selling(string refinery, string product, params (ResourceType Type, int Amount)[] price)
     {

@@ -24,7 +24,7 @@ public class WorldPanelTests
     }
 
     [Theory]
-    [InlineData(2700, true, 1)]
+    [InlineData(2700, true, 1f)]
     [InlineData(3350, true, 0.5f)]
     [InlineData(3950, false, null)]
     public void A_panel_fades_with_its_squared_distance_from_the_camera(float squared, bool shown, float? alpha)
@@ -50,7 +50,8 @@ public class WorldPanelTests
         game.Run(1.5f);
 
         var head = Camera.Main!.WorldToScreenPoint(game.Player.Transform.TransformPoint(new Vector3(0, 2, 0)));
-        Assert.InRange(board.RequirementsRect.ScreenCenter().Y - 70 - head.Y, 0, 60);
+        var lowerEdge = Camera.Main.WorldToScreenPoint(board.RequirementsRect.Position);
+        Assert.InRange(lowerEdge.Y - head.Y, 0, 40);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ internal static class PanelShots
         using var game = PanelYard.AtRefinery(RefineryType.Wood, ShowState.None, null, (Wood, 125));
         photographer.Take();
         game.Press("BuyMax");
-        game.Run(2);
+        game.Run(2.4f);
         game.Press("BuyOne");
         game.Run(0.4f);
         photographer.Take("working");
@@ -22,7 +22,7 @@ internal static class PanelShots
     {
         (RefineryType, ShowState)[] panels =
         [
-            (RefineryType.Sword, ShowState.None), (RefineryType.Tailor, ShowState.None),
+            (RefineryType.Sword, ShowState.None), (RefineryType.Tailor, ShowState.None), (RefineryType.Raft, ShowState.None),
             (RefineryType.Axe, ShowState.装备升级), (RefineryType.Trader, ShowState.资源制造),
         ];
         foreach (var (type, state) in panels)
@@ -39,7 +39,7 @@ internal static class PanelShots
         [
             ("board", lot => Buildings.Cage(lot, PanelYard.Index, [ResourceKinds.Cost((Wood, 1200), (Coal, 9), (Bone, 1))])),
             ("pile", lot => Piles.ForAd(lot, PanelYard.Index, Ruby, 25)),
-            ("stall", lot => Buildings.Stall(lot, Enum.GetValues<SpecialOfferTier>()[^1])),
+            ("stall", lot => Buildings.Stall(lot, SpecialOfferTier.Pirates)),
             ("soon", lot => Buildings.ComingSoon(lot)),
         ];
         foreach (var (name, build) in things)

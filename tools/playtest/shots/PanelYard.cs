@@ -21,10 +21,17 @@ public static class PanelYard
     /// <summary>Starts play in a yard with a refinery, and walks up to it.</summary>
     public static TestGame AtRefinery(RefineryType type, ShowState state, TestSetup? setup, params (ResourceType, int)[] owning)
     {
-        var game = With(lot => Buildings.Refinery(lot, type, Index, null).refineryUI._state = state, setup, owning);
+        var game = With(lot => AddRefinery(lot, type, state), setup, owning);
         game.WalkTo(game.Refinery(type));
         game.Run(0.6f);
         return game;
+    }
+
+    private static void AddRefinery(Transform lot, RefineryType type, ShowState state)
+    {
+        var panel = Buildings.Refinery(lot, type, Index, null).refineryUI;
+        panel._state = state;
+        (panel as MountableRefineryUI)?.mountableSpawner = lot.Child("Slipway").Add(new MountableSpawner());
     }
 
     private static Level Field(Action<Transform> build)

@@ -8,7 +8,7 @@ public static class Popups
     {
         var canvas = Floating("InfoPopup");
         var body = Body(canvas);
-        var text = body.Caption("Text", "", 32).Fitted();
+        var text = body.Caption("Text", "", 35).Fitted();
         return Wire(canvas.UiRect, text, text, Floats);
     });
 

@@ -39,8 +39,8 @@ public static partial class WorldPanels
         ui.productsProgressBar.Fill = FillKind.Radial;
         ui.productsIcon = bubble.Picture("Icon", null, 43, 43).At(0, 3);
         ui.productsMaxReachedText = bubble.Caption("MaxReached", "已满级", 19, Theme.Gold).At(0, -22).Sized(80, 24).Inactive();
-        var queue = bubble.Area("Queue", 0, 0).At(16, -20);
-        ui.productsText = queue.Caption("Amount", "", 24).Fitted();
+        var queue = bubble.Area("Queue", 0, 0).At(0, 38);
+        ui.productsText = queue.Caption("Amount", "", 26).Fitted();
     }
 
     private static void AdButton(StackLayout buttons, RefineryUI ui)
@@ -100,7 +100,12 @@ public static partial class WorldPanels
         ui.mountableIcon = ItemCard(panel, ui, "", out var lines);
         ui.mountableIconRect = ui.mountableIcon.UiRect;
         ui.titleText = lines.GetInChildren<Label>(includeInactive: true)!;
-        ui.requirementHolder = ui.requirementTexts[0].Transform.Parent!.SceneObject;
+        var prices = ui.requirementTexts[0].Transform.Parent!;
+        ui.requirementHolder = prices.Parent!.SceneObject;
+
+        // The hollow with the price lies over this, until rafts are free and it goes.
+        var free = prices.Parent.Parent!.Caption("Free", "免费", 26).Stretched(0, Shapes.Lip + 7, 0, CardTop);
+        free.Transform.SiblingIndex = 0;
 
         // The icon moves to the middle once rafts are free, so the title keeps to the side.
         lines.At(Anchor.Top, 72, -CardTop / 2);

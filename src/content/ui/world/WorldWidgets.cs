@@ -3,8 +3,10 @@ namespace Zandora.Content;
 /// <summary>The pieces that panels in the world are made of.</summary>
 internal static class WorldWidgets
 {
-    /// <summary>World units per canvas unit: from the gameplay camera, a unit then looks as large as one on the screen.</summary>
-    public const float Scale = 0.03f;
+    /// <summary>
+    /// World units per canvas unit: from the gameplay camera, a unit then looks about as large as one on the screen.
+    /// </summary>
+    public const float Scale = 0.027f;
 
     /// <summary>The height of a line of a price.</summary>
     public const float PriceRow = 32;
@@ -56,7 +58,8 @@ internal static class WorldWidgets
 
     public static Image PriceWell(this Button button, float fromTop)
     {
-        var well = button.Face!.Well("PriceWell", 0, 0, Theme.Ink with { A = 0.8f }).Stretched(7, Shapes.Lip + 7, 7, fromTop);
+        var shade = Color.Lerp(Theme.Ink, button.Face!.Get<Image>()!.Color, 0.2f);
+        var well = button.Face.Well("PriceWell", 0, 0, shade).Stretched(7, Shapes.Lip + 7, 7, fromTop);
         well.BorderScale = 0.7f;
         return well;
     }
@@ -72,7 +75,7 @@ internal static class WorldWidgets
 
     /// <summary>A bubble that rises from a button to say why nothing happened.</summary>
     public static InfoPopup Refusal(this Button button, string text) =>
-        Popups.OnPanel(button.Area("Refusal", 0, 0).At(Anchor.Top), text);
+        Popups.OnPanel(button.Area("Refusal", 0, 0).At(Anchor.Top, 0, -44), text);
 
     public sealed record PriceButton(Button Button, Label Title, Label Price);
 }

@@ -20,7 +20,7 @@ public class ToolRefineryUI : ItemRefineryUI
         DescribeUpgrade(product, [health > 0 ? $"生命  +{health}" : "", strength > 0 ? $"力量  +{strength}" : ""]);
     }
 
-    private static (float Health, float Strength) Gains(ToolData? tool)
+    private (float Health, float Strength) Gains(ToolData? tool)
     {
         if (tool == null)
         {
@@ -28,6 +28,13 @@ public class ToolRefineryUI : ItemRefineryUI
         }
 
         var held = Save.ItemData.GetToolEquipped(tool.type) is { } saved ? AssetManager.I.assetData.GetToolData(saved.key) : null;
+
+        // The tools that the player starts with are in hand without being in the item record.
+        if (held == null && refinery.Level.Player?.inventory is { Pawn: not null } inventory)
+        {
+            held = inventory.GetDefaultTool(tool.type);
+        }
+
         return (tool.ToolStats.hb - (held?.ToolStats.hb ?? 0), tool.ToolStats.d1 - (held?.ToolStats.d1 ?? 0));
     }
 }
