@@ -1,0 +1,122 @@
+namespace Zandora.Tests;
+
+public class RaftRuleTests
+{
+    private static readonly MovementData Afloat = Movements.Framed(new MovementData
+    {
+        acceleration = 40,
+        maxVelocity = 8,
+        followSpeed = 20,
+        turnSpeed = 5,
+        bodyColliderCenter = Vector3.Up * 0.3f,
+        groundCheckRadius = -0.85f,
+    }, zoom: 1);
+
+    private static MountableData Raft => field ??= new()
+    {
+        bodyTemplate = Template.Of(Body),
+        skinTemplate = Template.Of(Skin),
+        visibleLayers = LayerMask.Of(Layers.Water, Layers.Poison, Layers.Death),
+        movementDatas = new() { ground = Afloat, water = Afloat, swamp = Afloat },
+    };
+
+    [Fact]
+    public void ARaftCarriesItsRiderStopsAtTheShoreAndIsWhereItWasLeftAfterARestart()
+    {
+        using TestGame game = Play();
+        Mountable raft = Board(game);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.SteerTowards(Lagoon.At(0, 0));
+            Assert.InRange(raft.Transform.Position.Length(), 29.5f, 29.75f);
+        }
+
+        game.WalkTo(Lagoon.At(4, 3));
+        game.Run(2);
+        Assert.True(Vector3.Distance(game.Player.Skin.Transform.Position, raft.Skin.pawnPoint.Position) < 0.01f);
+        Assert.Equal((true, "下船"), (raft.ui.buttonsEnabled, raft.ui.mountButtonText.Text));
+        raft.ui.Mount();
+        Vector3 left = raft.Transform.Position;
+        game.Restart();
+        Assert.True(Vector3.Distance(left, game.Find<MountableSpawner>().mountables[1].Transform.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void ANewRaftReplacesTheOldAndOnlyOnceThatHasLeftTheYard()
+    {
+        using TestGame game = Play();
+        var spawner = game.Find<MountableSpawner>();
+        Board(game);
+        Assert.False(spawner.SpawnerAvailable());
+        game.WalkTo(Lagoon.At(0, 4));
+        Assert.True(spawner.SpawnerAvailable());
+
+        spawner.SpawnMountable();
+        game.Run(0.5f);
+        Assert.False(game.Player.Mounted);
+        Assert.Equal([2], spawner.mountables.Keys);
+        Assert.Equal([2], game.Level.SaveData.Mountables.Select(record => record.Index));
+        Assert.Equal([2], game.Level.SaveData.GetMountableSpawnerSaveData(spawner.ElementIndex).MountableIndexes);
+        Assert.True(spawner.mountables[2].Skin.IsActiveAndEnabled);
+    }
+
+    [Theory]
+    [InlineData(Layers.Poison, 1)]
+    [InlineData(Layers.Death, 0)]
+    public void ARiderWhoDiesAboardComesBackFreeOfTheRaft(int water, int raftsLeft)
+    {
+        using TestGame game = Play();
+        Mountable raft = Board(game);
+        raft.movement.GroundTile!.surfaceMeshCollider.SceneObject.Layer = water;
+        game.RunUntil(() => !game.Player.Alive, timeout: 300);
+        game.RunUntil(() => game.Player.Alive);
+        game.Run(3);
+
+        Assert.Equal((false, raftsLeft), (raft.Active, game.Level.SaveData.Mountables.Count));
+        Assert.Equal(game.Player.health.HealthFull, game.Player.health.HealthCurrent);
+    }
+
+    private static TestGame Play() => Lagoon.Play(land =>
+        land.Marker("Yard", land.At(0, 1)).SceneObject.Add(new MountableSpawner { elementIndex = 7, mountableData = Raft }));
+
+    private static Mountable Board(TestGame game)
+    {
+        var spawner = game.Find<MountableSpawner>();
+        spawner.SpawnMountable();
+        Mountable raft = spawner.mountables[1];
+        game.WalkTo(raft, within: 1.5f);
+        game.RunUntil(() => raft.ui.buttonsEnabled);
+        raft.ui.Mount();
+        return raft;
+    }
+
+    private static Mountable Body()
+    {
+        var root = new SceneObject("Raft") { Layer = Layers.Raft };
+        root.Add(new RigidBody { FreezeRotation = true });
+        root.Add(new CapsuleCollider { Radius = 1 });
+        root.Add<MountableMovement>();
+        root.Add(new MountableUI { mountButtonText = new Label(), mountButtonAnimator = Lagoon.Puppet(root, "Pop").animator });
+        var raft = root.Add(new Mountable
+        {
+            interactionInactiveCollider = Lagoon.Sensor(root, Layers.Interactable, 2),
+            interactionActiveCollider = Lagoon.Sensor(root, Layers.Interactable, 2.5f),
+        });
+        raft.ForceSetup();
+        return raft;
+    }
+
+    private static MountableSkin Skin()
+    {
+        var root = new SceneObject("Raft") { Layer = Layers.Skin };
+        return root.Add(new MountableSkin
+        {
+            rigidbody = root.Add(new RigidBody { IsKinematic = true }),
+            collider = root.Add<CapsuleCollider>(),
+            floorColliders = [root.Child("Deck", layer: Layers.MountableFloor).Add(new BoxCollider { Size = new(2, 0.4f, 2) })],
+            animator = Lagoon.Puppet(root, "SpeedZ", "MovementType").animator,
+            centerPoint = root.Transform,
+            pawnPoint = root.Child("Seat", Vector3.Up * 0.2f).Transform,
+        });
+    }
+}
