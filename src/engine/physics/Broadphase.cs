@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Zandora.Engine;
 
-/// <summary>Finds the colliders in a region. Only colliders that changed since the last search cost anything to keep up.</summary>
+/// <summary>Finds the colliders in a region. Only those that changed since the last search cost any upkeep.</summary>
 internal sealed class Broadphase
 {
     /// <summary>Slack around a collider that has moved, so that it is not filed anew at every step.</summary>
@@ -99,7 +99,8 @@ internal sealed class Broadphase
         }
         else if (!entry.Holds(shape))
         {
-            entry.WorldBoundingBox = new JBoundingBox(shape.Min - new Vector3(MovingMargin), shape.Max + new Vector3(MovingMargin));
+            var margin = new Vector3(MovingMargin);
+            entry.WorldBoundingBox = new JBoundingBox(shape.Min - margin, shape.Max + margin);
             tree.Update(entry);
         }
     }
@@ -122,6 +123,7 @@ internal sealed class Broadphase
         public JBoundingBox WorldBoundingBox { get; set; }
 
         public bool Holds(ConvexShape shape) =>
-            Vector3.LessThanOrEqualAll(WorldBoundingBox.Min, shape.Min) && Vector3.LessThanOrEqualAll(shape.Max, WorldBoundingBox.Max);
+            Vector3.LessThanOrEqualAll(WorldBoundingBox.Min, shape.Min)
+            && Vector3.LessThanOrEqualAll(shape.Max, WorldBoundingBox.Max);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class PhysicsWorld
 
     public List<RigidBody> Bodies { get; } = [];
 
-    /// <summary>True from the fixed updates to the contact reports. A body that is moved meanwhile is drawn gliding there.</summary>
+    /// <summary>True from the fixed updates to the contact reports. A body moved meanwhile is drawn gliding there.</summary>
     public bool InStep { get; private set; }
 
     public int NextOrder() => ++lastOrder;

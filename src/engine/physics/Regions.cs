@@ -11,7 +11,8 @@ internal readonly struct BoxRegion(ConvexShape shape, float margin = 0) : IRegio
 {
     private readonly Vector3 low = shape.Min - new Vector3(margin), high = shape.Max + new Vector3(margin);
 
-    public bool Touches(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(low, max) && Vector3.LessThanOrEqualAll(min, high);
+    public bool Touches(Vector3 min, Vector3 max) =>
+        Vector3.LessThanOrEqualAll(low, max) && Vector3.LessThanOrEqualAll(min, high);
 }
 
 /// <summary>The space that a cast passes through.</summary>

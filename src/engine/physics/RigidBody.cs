@@ -120,7 +120,7 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>The moment of inertia and the centre of mass, taking the body for a ball that fills its solid colliders.</summary>
+    /// <summary>The moment of inertia and the centre of mass of a ball that fills the solid colliders.</summary>
     internal float MassShape(out Vector3 center)
     {
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);

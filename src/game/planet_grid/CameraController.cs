@@ -121,6 +121,7 @@ public class CameraController : Component
         if (input == 0)
             return;
         var turn = Quaternion.AngleAxis(input > 0 != inverted ? rotateSpeed : -rotateSpeed, axis);
-        Transform.SetPositionAndRotation(target.Position + turn * (Transform.Position - target.Position), turn * Transform.Rotation);
+        Transform.Position = target.Position + turn * (Transform.Position - target.Position);
+        Transform.Rotation = turn * Transform.Rotation;
     }
 }

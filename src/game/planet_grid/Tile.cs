@@ -128,7 +128,8 @@ public class Tile : Component, IMouseListener
         else
         {
             Vector3[] bottom = [.. mesh.Vertices.Order(new ClockwiseComparer(Transform.InverseTransformPoint(center)))];
-            tileRenderer.Mesh = TileMeshes.Prism(bottom, [.. bottom.Select(Raise)], isHexagon ? generateHexUvs() : generatePentUvs());
+            Vector2[] uvs = isHexagon ? generateHexUvs() : generatePentUvs();
+            tileRenderer.Mesh = TileMeshes.Prism(bottom, [.. bottom.Select(Raise)], uvs);
             hasBeenExtruded = true;
             SetGroupID(GroupID);
         }

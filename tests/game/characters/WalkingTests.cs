@@ -110,7 +110,7 @@ public class WalkingTests
         public void To(Vector3 target)
         {
             Go(20, () => target);
-            Assert.True(game.DistanceTo(target) < 0.5f, $"Stuck {game.DistanceTo(target)} short, at {game.Player.Transform.Position}");
+            Assert.True(game.DistanceTo(target) < 0.5f, $"Stuck at {game.Player.Transform.Position}");
         }
 
         public void Go(float seconds, Func<Vector3> target)
@@ -126,7 +126,8 @@ public class WalkingTests
                 float speed = Vector3.ProjectOnPlane(body - bodyBefore, body).Length() * 60;
                 (Slowest, Fastest) = (MathF.Min(Slowest, speed), MathF.Max(Fastest, speed));
                 (Lowest, Highest) = (MathF.Min(Lowest, body.Length()), MathF.Max(Highest, body.Length()));
-                SteepestRise = MathF.Max(SteepestRise, MathF.Abs(game.Player.Skin.Transform.Position.Length() - before.Length()) * 60);
+                float rise = game.Player.Skin.Transform.Position.Length() - before.Length();
+                SteepestRise = MathF.Max(SteepestRise, MathF.Abs(rise) * 60);
             }
         }
     }

@@ -49,7 +49,7 @@ public class PlanetGridTests
         Mesh mesh = tile.tileRenderer.Mesh!;
         Assert.Equal(18, mesh.Vertices.Count(vertex => MathF.Abs(vertex.Y - 0.2f) < 0.02f));
         Assert.Equal(12, mesh.Vertices.Count(vertex => MathF.Abs(vertex.Y) < 0.02f));
-        Assert.All(Enumerable.Range(6, 24), side => Assert.True(Vector3.Dot(mesh.Normals[side], mesh.Vertices[side].SetY(0)) > 0));
+        Assert.All(Enumerable.Range(6, 24), i => Assert.True(Vector3.Dot(mesh.Normals[i], mesh.Vertices[i].SetY(0)) > 0));
         Assert.True(Physics.Raycast(tile.FaceCenter * 2, -tile.FaceCenter, out RayHit hit));
         Assert.True(Vector3.Distance(hit.Point, tile.FaceCenter) < 0.02f);
         Assert.Same(planet.GroupMaterials_HexExtruded[0], tile.tileRenderer.Material);
@@ -131,7 +131,8 @@ public class PlanetGridTests
     {
         var root = new SceneObject("Planet");
         root.Transform.Position = at;
-        var planet = root.Add(new Hexsphere { detailLevel = detail, tileScale = 5, Invert = invert, navManager = root.Add<NavigationManager>() });
+        var navigation = root.Add<NavigationManager>();
+        var planet = root.Add(new Hexsphere { detailLevel = detail, tileScale = 5, Invert = invert, navManager = navigation });
         planet.BuildPlanet();
         return planet;
     }

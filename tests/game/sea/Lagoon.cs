@@ -18,7 +18,10 @@ public static class Lagoon
     /// <summary>An animator that takes the parameters and shows nothing, so a test raises the events itself.</summary>
     public static AnimatorEventHandler Puppet(SceneObject owner, params string[] parameters) => owner.Add(new AnimatorEventHandler
     {
-        animator = owner.Add(new Animator { Controller = new AnimatorController().State(new AnimationClip("Idle")).Accepts(parameters) }),
+        animator = owner.Add(new Animator
+        {
+            Controller = new AnimatorController().State(new AnimationClip("Idle")).Accepts(parameters),
+        }),
     });
 
     public static SphereCollider Sensor(SceneObject parent, int layer, float radius, Vector3 at = default) =>

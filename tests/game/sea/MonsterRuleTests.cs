@@ -113,6 +113,7 @@ public class MonsterRuleTests
         SceneObject root = land.Marker("Kraken", land.At(0, 2)).SceneObject, pivot = root.Child("Legs");
         AnimatorEventHandler head = Lagoon.Puppet(root.Child("Head"), "Active", "Attack", "Hit", "Death");
         GroundTile tile = land.PlotAt(land.At(0, 2)).Tile;
+        SceneObject warning = Effects.Attach(Effects.Telegraph, root.Transform).SceneObject;
         root.Add(new Kraken
         {
             krakenData = new() { gang = Gang.Kraken },
@@ -122,7 +123,7 @@ public class MonsterRuleTests
             headAnimatorEventHandler = head,
             krakenLegPivot = pivot.Transform,
             krakenLegs = [Leg(pivot), Leg(pivot)],
-            targetTiles = [new() { groundTile = tile, telegraphingEffect = new() { effect = Effects.Attach(Effects.Telegraph, root.Transform).SceneObject } }],
+            targetTiles = [new() { groundTile = tile, telegraphingEffect = new() { effect = warning } }],
             poisonEffect = root.Add<ParticleEmitter>(),
             poisonTiles = [tile],
         });
@@ -145,7 +146,8 @@ public class MonsterRuleTests
             krakenLegCut = root.Child("Cut"),
             animator = events.animator,
             animatorEventHandler = events,
-            interactionDetectors = [new() { redirector = hitBox.SceneObject.Add<RedirectOnTriggerEnter>(), colliders = [hitBox] }],
+            interactionDetectors =
+                [new() { redirector = hitBox.SceneObject.Add<RedirectOnTriggerEnter>(), colliders = [hitBox] }],
             baseCollider = root.Add<SphereCollider>(),
         });
     }

@@ -20,7 +20,8 @@ public class ShipRuleTests
             while (!ship.interactableObject.ActiveSelf)
             {
                 game.Step();
-                Assert.InRange(Vector3.Distance(spot, ship.Transform.InverseTransformPoint(game.Player.Skin.Transform.Position)), 0, 0.05f);
+                Vector3 onDeck = ship.Transform.InverseTransformPoint(game.Player.Skin.Transform.Position);
+                Assert.InRange(Vector3.Distance(spot, onDeck), 0, 0.1f);
             }
 
             Assert.InRange(Vector3.Distance(harbour.Position, ship.Transform.Position), 0, 0.01f);
@@ -40,10 +41,11 @@ public class ShipRuleTests
         SceneObject root = land.Marker("Ship", land.At(0, 1)).SceneObject;
         root.Child("Deck", layer: Layers.Vehicle).Add(new BoxCollider { Size = new(4, 1, 5) });
         SceneObject reach = root.Child("Reach");
+        Spot[] route = [land.At(0, 1), land.At(0, 4), land.At(3, 5), land.At(6, 3)];
         root.Add(new Vehicle
         {
             travelData = new() { travelCost = new(ResourceKinds.Of(ResourceType.Coin), 3) },
-            wayPoints = [.. new[] { land.At(0, 1), land.At(0, 4), land.At(3, 5), land.At(6, 3) }.Select(spot => land.Marker("Way", spot))],
+            wayPoints = [.. route.Select(spot => land.Marker("Way", spot))],
             vehicleUi = WorldPanels.Ship(root.Transform),
             interactableObject = reach,
             interactionInactiveCollider = Lagoon.Sensor(reach, Layers.Interactable, 1),

@@ -36,11 +36,12 @@ internal static class GridArt
         return color with { A = band * dashes };
     })) { PixelsPerUnit = TextureSize / 0.66f };
 
-    /// <summary>Shades a tile by its texture coordinates: bright on top, with a darker rim, and darker still down the sides.</summary>
+    /// <summary>Shades a tile: bright on top, with a darker rim, and darker still down the sides.</summary>
     public static Texture TileShading(Vector2[] topCorners)
     {
         Vector2 middle = topCorners.Aggregate(Vector2.Add) / topCorners.Length;
-        Vector2[] toEdges = [.. topCorners.Select((corner, i) => (corner + topCorners[(i + 1) % topCorners.Length]) / 2 - middle)];
+        Vector2[] toEdges =
+            [.. topCorners.Select((corner, i) => (corner + topCorners[(i + 1) % topCorners.Length]) / 2 - middle)];
         return Paint(uv =>
         {
             float outwards = toEdges.Max(toEdge => Vector2.Dot(uv - middle, toEdge) / toEdge.LengthSquared());

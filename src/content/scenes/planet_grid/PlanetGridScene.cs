@@ -1,6 +1,6 @@
 namespace Zandora.Content;
 
-/// <summary>A small hexagon planet to turn in the hand, with a rover that drives round lakes and mountains to a clicked tile.</summary>
+/// <summary>A small hexagon planet with a rover that drives round lakes and mountains to a clicked tile.</summary>
 public static class PlanetGridScene
 {
     public const string Name = "PlanetGrid";
@@ -93,7 +93,14 @@ public static class PlanetGridScene
         var camera = new SceneObject("Camera");
         camera.Transform.Position = Viewpoint;
         camera.Add(new Camera { FieldOfView = 40, FarClip = 100, BackgroundColor = Color.Hex(0x1B2148) });
-        camera.Add(new CameraController { target = planet, rotateSpeed = 1.5f, transitionSpeed = 2, invertHoriz = true, invertVertical = true });
+        camera.Add(new CameraController
+        {
+            target = planet,
+            rotateSpeed = 1.5f,
+            transitionSpeed = 2,
+            invertHoriz = true,
+            invertVertical = true,
+        });
 
         // The sun travels with the camera, so that the side in view is never the night side.
         var sun = new SceneObject("Sun", camera.Transform).Add(new SunLight());
@@ -130,7 +137,8 @@ public static class PlanetGridScene
 
     private static MobileUnit BuildRover(Hexsphere planet)
     {
-        Tile home = planet.tiles.Where(tile => tile.GroupID == Meadow).MinBy(tile => Vector3.Distance(tile.FaceCenter, Viewpoint))!;
+        Tile home = planet.tiles.Where(tile => tile.GroupID == Meadow)
+            .MinBy(tile => Vector3.Distance(tile.FaceCenter, Viewpoint))!;
         SceneObject rover = Model(GridArt.Rover);
         rover.Transform.SetPositionAndRotation(home.FaceCenter, home.Transform.Rotation);
         var unit = rover.Add(new MobileUnit { parentPlanet = planet, currentTile = home, moveSpeed = 5 });

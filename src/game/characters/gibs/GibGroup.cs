@@ -64,11 +64,16 @@ public class GibGroup : Component
             force.Y = MathF.Abs(force.Y);
         force += forces.worldForceDirection * forces.worldForcePower.GetRandom();
         if (forces.pivotalForcePivot != null)
-            force += (gib.renderer.Bounds.Center - forces.pivotalForcePivot.Position).Normalized * forces.pivotalForcePower.GetRandom();
+        {
+            Vector3 outward = (gib.renderer.Bounds.Center - forces.pivotalForcePivot.Position).Normalized;
+            force += outward * forces.pivotalForcePower.GetRandom();
+        }
 
         gib.rigidbody.AddForce(force, ForceKind.Impulse);
-        if (torque.enabled)
-            gib.rigidbody.AddTorque(new Vector3(force.Z, Rng.Range(-2f, 2f), force.X) * torque.torqueMultiplier, ForceKind.Impulse);
+        if (!torque.enabled)
+            return;
+        var spin = new Vector3(force.Z, Rng.Range(-2f, 2f), force.X);
+        gib.rigidbody.AddTorque(spin * torque.torqueMultiplier, ForceKind.Impulse);
     }
 
     /// <summary>The three pushes that add up to a fragment's impulse.</summary>

@@ -25,7 +25,7 @@ public class GroundProbe(int maxHits = 3)
         GroundTile = null;
     }
 
-    /// <summary>Probes like <see cref="Cast"/>, but over ground outside the visible layers the last contact stays in force.</summary>
+    /// <summary>Probes like <see cref="Cast"/>, but keeps the last contact over ground outside the visible layers.</summary>
     public void CastForVisible(CapsuleCollider capsule, MovementData data, Vector3 normal, LayerMask mask, LayerMask visible)
     {
         var last = (groundHit, Grounded, GroundTile);

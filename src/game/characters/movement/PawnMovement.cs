@@ -107,6 +107,9 @@ public class PawnMovement : PawnComponent
         }
     }
 
+    // A body left on the deck would be dragged away from its spawn point when the ship is put back.
+    public override void OnDeath(AttackType attackType, Pawn? killer) => DetachFromVehicle();
+
     public void SetSpawnPoint(Transform point)
     {
         SpawnPosition = point.Position;

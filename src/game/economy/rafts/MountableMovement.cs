@@ -107,7 +107,8 @@ public class MountableMovement : MountableComponent
         nextMoveVelocity = LocalDirection * (MovementData.acceleration * speedMultiplier);
     }
 
-    private void UpdateGroundState() => probe.CastForVisible(collider, MovementData, Normal, layers.ground, MountableData.visibleLayers);
+    private void UpdateGroundState() =>
+        probe.CastForVisible(collider, MovementData, Normal, layers.ground, MountableData.visibleLayers);
 
     private void ApplyGround(Collider surface)
     {
