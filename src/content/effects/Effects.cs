@@ -53,8 +53,13 @@ public static class Effects
     // Streams.
     public static SceneObject Smoke => field ??= Make("Smoke", Puffs(Color.Hex(0xDADCE3), 0) with
     {
-        Rate = 3.5f, Lifetime = (1.5f, 2.1f), Speed = (0.9f, 1.3f), Spread = (0, 16),
-        Size = (0.55f, 0.9f), Drag = 0, Gravity = -0.3f,
+        Rate = 3.5f,
+        Lifetime = (1.5f, 2.1f),
+        Speed = (0.9f, 1.3f),
+        Spread = (0, 16),
+        Size = (0.55f, 0.9f),
+        Drag = 0,
+        Gravity = -0.3f,
     });
 
     public static SceneObject Fire => field ??= Make("Fire",
@@ -77,21 +82,37 @@ public static class Effects
     public static SceneObject PortalSwirl => field ??= Make("Portal swirl",
         Stars([Color.Hex(0x8FF3FF), Color.Hex(0xD9A8FF), Color.White]) with
         {
-            Rate = 26, Lifetime = (0.9f, 1.3f), Radius = (1.2f, 1.6f), Speed = (-1.1f, -0.8f), Spread = (70, 110), Drag = 0,
-            Swirl = 220, Size = (0.25f, 0.55f), FollowsEmitter = true,
+            Rate = 26,
+            Lifetime = (0.9f, 1.3f),
+            Radius = (1.2f, 1.6f),
+            Speed = (-1.1f, -0.8f),
+            Spread = (70, 110),
+            Drag = 0,
+            Swirl = 220,
+            Size = (0.25f, 0.55f),
+            FollowsEmitter = true,
         });
 
     /// <summary>Fire and smoke blown down the y axis.</summary>
     public static SceneObject RocketFlame => field ??= Make("Rocket flame",
         Flames(90) with
         {
-            Spread = (171, 180), Speed = (7, 11), Lifetime = (0.25f, 0.42f),
-            Size = (0.9f, 1.5f), Gravity = 0, FollowsEmitter = true,
+            Spread = (171, 180),
+            Speed = (7, 11),
+            Lifetime = (0.25f, 0.42f),
+            Size = (0.9f, 1.5f),
+            Gravity = 0,
+            FollowsEmitter = true,
         },
         Puffs(Cloud, 0) with
         {
-            Rate = 32, Spread = (95, 170), Height = (-1.2f, -0.3f), Speed = (4, 8),
-            Lifetime = (0.9f, 1.5f), Size = (1, 1.8f), Drag = 3,
+            Rate = 32,
+            Spread = (95, 170),
+            Height = (-1.2f, -0.3f),
+            Speed = (4, 8),
+            Lifetime = (0.9f, 1.5f),
+            Size = (1, 1.8f),
+            Drag = 3,
         });
 
     /// <summary>A burst of splinters, for a hit on something of that colour.</summary>
@@ -101,9 +122,18 @@ public static class Effects
     /// <summary>A burst of leaves that flutter down from a crown about two units up.</summary>
     public static SceneObject Leaves(Color color) => InColor("Leaves", color, new ParticleStyle
     {
-        Shape = ParticleShapes.Leaf, Shading = Shading.Unlit, Colors = ShadesOf(color), Burst = 10, Height = (1.4f, 2.4f),
-        Radius = (0.5f, 1), Speed = (2, 5), Spread = (30, 95), Gravity = 6, Drag = 3,
-        Lifetime = (0.9f, 1.4f), Size = (0.35f, 0.55f),
+        Shape = ParticleShapes.Leaf,
+        Shading = Shading.Unlit,
+        Colors = ShadesOf(color),
+        Burst = 10,
+        Height = (1.4f, 2.4f),
+        Radius = (0.5f, 1),
+        Speed = (2, 5),
+        Spread = (30, 95),
+        Gravity = 6,
+        Drag = 3,
+        Lifetime = (0.9f, 1.4f),
+        Size = (0.35f, 0.55f),
         Spin = 400,
     });
 
@@ -127,9 +157,16 @@ public static class Effects
 
     private static ParticleStyle Bubbles(float rate, float radius) => Puffs(Venom, 0) with
     {
-        Colors = [Venom, Venom.Shade(0.8f), Color.Hex(0xB45CE8)], Rate = rate, Radius = (radius / 4, radius),
-        Height = (0, 0.6f), Speed = (0.6f, 1.3f), Spread = (0, 15), Lifetime = (0.8f, 1.3f),
-        Size = (0.22f, 0.45f), Drag = 0, Gravity = -0.6f,
+        Colors = [Venom, Venom.Shade(0.8f), Color.Hex(0xB45CE8)],
+        Rate = rate,
+        Radius = (radius / 4, radius),
+        Height = (0, 0.6f),
+        Speed = (0.6f, 1.3f),
+        Spread = (0, 15),
+        Lifetime = (0.8f, 1.3f),
+        Size = (0.22f, 0.45f),
+        Drag = 0,
+        Gravity = -0.6f,
     };
 
     private static SceneObject InColor(string name, Color color, params ParticleStyle[] styles)

@@ -74,12 +74,12 @@ internal readonly struct Particle
 
     private Matrix4x4 Turn(
         ParticleFacing facing, in ViewVolume view, in Matrix4x4 space, Vector3 heading, float by) => facing switch
-    {
-        ParticleFacing.Camera => Matrix4x4.CreateRotationZ(by) * Basis(view.Up, view.Forward),
-        ParticleFacing.Emitter => Matrix4x4.CreateRotationY(by) * Basis(space.Y.AsVector3(), space.Z.AsVector3()),
-        ParticleFacing.Velocity => Basis(-view.Forward, Vector3.TransformNormal(heading, space)),
-        _ => Matrix4x4.CreateFromAxisAngle(axis, by),
-    };
+        {
+            ParticleFacing.Camera => Matrix4x4.CreateRotationZ(by) * Basis(view.Up, view.Forward),
+            ParticleFacing.Emitter => Matrix4x4.CreateRotationY(by) * Basis(space.Y.AsVector3(), space.Z.AsVector3()),
+            ParticleFacing.Velocity => Basis(-view.Forward, Vector3.TransformNormal(heading, space)),
+            _ => Matrix4x4.CreateFromAxisAngle(axis, by),
+        };
 
     private static Matrix4x4 Basis(Vector3 up, Vector3 forward)
     {
