@@ -53,7 +53,7 @@ public static class Markers
     public static void PutInFront(SceneMember thing, float distance, float planetRadius = 30, float bearing = 0)
     {
         // Tiles are flat, so towards their edges they stand a little above the planet's sphere.
-        float lift = 2.6f / planetRadius;
+        float lift = 4.2f / planetRadius;
         var tilt = Quaternion.Euler(float.RadiansToDegrees(distance / planetRadius), bearing, 0);
         thing.Transform.LocalRotation = tilt;
         thing.Transform.LocalPosition = tilt * Vector3.Up * (planetRadius + lift) - Vector3.Up * planetRadius;

@@ -63,6 +63,14 @@ public sealed class TileShape
     /// <summary>A corner on the true sphere, where every neighbour at that height has it too.</summary>
     private Vector3 OnSphere(int corner, float depth) => corners[corner % corners.Length] * (altitude - depth) - Vector3.Up * altitude;
 
+    /// <summary>Where the bevels of three level tiles meet: just under the lowest of their flat tops, so no crack opens.</summary>
+    private Vector3 Seam(int corner)
+    {
+        Vector3 ray = spot.Corner(corner);
+        float nearest = spot.Neighbours.Append(spot).Max(tile => Vector3.Dot(tile.Up, ray));
+        return OnSphere(corner, altitude - altitude / nearest + Bevel / 3);
+    }
+
     private Vector3[] Outline(float depth, float outset) => [.. corners.Select((_, corner) => At(corner, depth, outset))];
 
     private ModelBuilder Prism(Color top)
@@ -70,10 +78,10 @@ public sealed class TileShape
         ModelBuilder model = new ModelBuilder().Face(top, Outline(0, -Bevel));
         for (int i = 0; i < corners.Length; i++)
         {
-            model.Face(top.Shade(0.97f), At(i, 0, -Bevel), At(i, Bevel / 3), At(i + 1, Bevel / 3), At(i + 1, 0, -Bevel));
+            model.Face(top.Shade(0.95f), At(i, 0, -Bevel), Seam(i), Seam(i + 1), At(i + 1, 0, -Bevel));
             if (drops[i] <= 0)
                 continue;
-            Side(model, top.Shade(0.86f), i, Bevel / 3, Lip);
+            model.Face(top.Shade(0.86f), Seam(i), At(i, Lip), At(i + 1, Lip), Seam(i + 1));
             Side(model, terrain.Side.Shade(dice.Range(0.95f, 1.05f)), i, Lip, drops[i] + 0.3f);
         }
 
