@@ -131,6 +131,20 @@ public class ConstructionTests
         Assert.Equal(0, Save.GameData.currentPlanet);
     }
 
+    [Fact]
+    public void ACageStopsThePlayerUntilItIsPaidFor()
+    {
+        using var game = Yard.Play(yard => Buildings.Cage(yard.At(0, 8), 0, [Cost((Wood, 2))]));
+        var inside = First(game).Transform.Position;
+        Assert.Throws<PlayException>(() => game.WalkTo(inside, timeout: 2));
+
+        Save.ItemData.AddResource(Wood, 2, true);
+        game.WalkTo(First(game).interactable.Transform);
+        game.RunUntil(() => First(game).Completed);
+
+        game.WalkTo(inside, timeout: 2);
+    }
+
     private static Construction Site(Yard yard, params ResourceCollection[] cost) =>
         Buildings.Site(yard.Ahead, "First", 0, cost, [[yard.At(8, 0).Child("Land")], [yard.At(8, 4).Child("Land")]]);
 

@@ -21,6 +21,20 @@ public class PileTests
     }
 
     [Fact]
+    public void AFriendsTokenIsNotThereAgainAfterAReload()
+    {
+        using var game = Yard.Play(yard => Piles.FriendToken(yard.Ahead, 0, Farmer));
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.WalkTo(game.Player.Transform.Position + Vector3.Forward * 5);
+            game.Run(2);
+            game.Restart();
+        }
+
+        Assert.Equal(1, game.Owned(Farmer));
+    }
+
+    [Fact]
     public void AKeyIsTakenForGood()
     {
         int completions = 0;

@@ -28,6 +28,25 @@ public class StallAndSceneryTests
         Assert.Equal((false, true), (stall.customOfferContent.ActiveSelf, stall.ticketOfferContent.ActiveSelf));
     }
 
+    [Fact]
+    public void APropFallsBackToTheDefaultSkinAndKeepsPartsThatTheSkinLacks()
+    {
+        using var game = Yard.Play(_ => { });
+        var prop = game.Level.Props[0];
+        var skinned = prop.parts[0].meshRenderer.Mesh;
+        var extra = new Prop.PropPart { meshRenderer = new MeshRenderer { Mesh = LandmarkModels.Pallet } };
+        prop.parts = [.. prop.parts, extra];
+        string defaultKey = AssetManager.I.Assets.DefaultEnvironmentKey;
+        prop.StartSequence(AssetManager.LoadAssetAsync<PropSkinData>(defaultKey + prop.key, _ => { }));
+        game.Run(0.2f);
+        prop.parts[0].meshRenderer.Mesh = null;
+
+        prop.SetSkin(new EnvironmentData { key = "Nowhere" });
+
+        Assert.Equal(skinned!.Vertices.Length, prop.parts[0].meshRenderer.Mesh?.Vertices.Length);
+        Assert.Same(LandmarkModels.Pallet, extra.meshRenderer.Mesh);
+    }
+
     [Theory]
     [InlineData(false, PawnType.Player, "in out in out ")]
     [InlineData(true, PawnType.Player, "in out ")]

@@ -59,6 +59,23 @@ internal static class EconomyGalleries
         }
     }
 
+    [Gallery]
+    private static void Treasures(Stage stage)
+    {
+        stage.Spacing = 3.5f;
+        Pickup[] piles =
+        [
+            Piles.Key(stage.Next(), 0), Piles.SourceCore(stage.Next(), 0),
+            Piles.SwordInStone(stage.Next(), 0, ToolKinds.Swords[2]),
+            Piles.FriendToken(stage.Next(), 0, ResourceType.Farmer), Piles.Goods(stage.Next(), 0, ResourceType.Wood, 20),
+            Piles.Goods(stage.Next(), 0, ResourceType.Coin, 20),
+        ];
+        foreach (var pile in piles)
+        {
+            Array.ForEach([.. pile.pickupPoints.Distinct()], slot => Template.Instantiate(pile.pickupObjects[0].template, slot));
+        }
+    }
+
     private static T WithoutPanels<T>(T building) where T : Component
     {
         building.GetAllInChildren<Canvas>(includeInactive: true).ForEach(canvas => canvas.SceneObject.SetActive(false));

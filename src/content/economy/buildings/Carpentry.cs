@@ -26,7 +26,8 @@ public static class Carpentry
                 .Box(Sky, new(size.X / 2, size.Y * 0.6f, 0), new(0.08f, 0.45f, 0.5f))));
 
         /// <summary>A gable with overhanging rows of tiles, its ridge along z.</summary>
-        public ModelBuilder TiledRoof(Color tiles, Color gable, Vector3 foot, Vector3 size, float yaw = 0) => model.Placed(foot, _ =>
+        public ModelBuilder TiledRoof(Color tiles, Color gable, Vector3 foot, Vector3 size, float yaw = 0) =>
+            model.Placed(foot, _ =>
         {
             float slope = float.RadiansToDegrees(MathF.Atan2(size.Y, size.X / 2));
             float row = new Vector2(size.X / 2, size.Y).Length() * 0.45f;

@@ -60,7 +60,8 @@ public static class Piles
 
     public static Pickup SwordInStone(Transform parent, int index, ToolData sword)
     {
-        var pile = Single(parent, "Sword in a stone", index, LandmarkModels.SwordStone, new(0, 1.5f, 0), new(0, 0, 172), 1.5f);
+        var pile =
+            Single(parent, "Sword in a stone", index, LandmarkModels.SwordStone, new(0, 1.75f, -0.3f), new(0, 90, 162), 1.7f);
         pile.pickupObjects = [new(sword, [], 1)];
         pile.onComplete.Add(() => SoundManager.I.PickupSpecial(0));
         return pile;
@@ -90,7 +91,7 @@ public static class Piles
     private static Pickup Heap(Transform parent, string name, int index)
     {
         var pile = Pile(parent, name, index, LandmarkModels.Pallet);
-        pile.pickupPoints = [.. HeapSlots.Select((at, i) => pile.Child("Slot", at, new(0, i * 7 % 20 - 10, 0)).Transform)];
+        pile.pickupPoints = [.. HeapSlots.Select((at, i) => pile.Child("Slot", at, new(-6, 60 + i * 7 % 20, 0)).Transform)];
         Array.ForEach(pile.pickupPoints, slot => slot.LocalScale = new Vector3(1.15f));
         return pile;
     }
