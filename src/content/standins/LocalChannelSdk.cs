@@ -74,7 +74,7 @@ public sealed class LocalChannelSdk(ChannelConfig config, AnalyticsLog log) : IC
     public void RequestSurveyWindow(Action<bool, string> onAnswer) => onAnswer(config.survey, config.survey ? "1" : "");
 
     public void OpenSurvey(string windowId, Action<bool> onClosed) =>
-        Pages.Show(new Page("Survey", "问卷调查", "这里是问卷的位置。提交后可以领取奖励。") { Confirm = "提交", OnClosed = onClosed });
+        Pages.Show(new Page("Survey", "问卷调查", "这里是问卷的位置。<br>提交后可以领取奖励。") { Confirm = "提交", OnClosed = onClosed });
 
     public void OpenUserAgreement() => Pages.Show(new Page("UserAgreement", "用户协议", "这里是用户协议的位置。"));
 

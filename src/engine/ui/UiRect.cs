@@ -75,6 +75,9 @@ public sealed class UiRect : Component
     /// <summary>Whether children are drawn and pressed only inside this rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>How many times finer than usual the children are drawn, for things that are shown enlarged.</summary>
+    public float Magnification { get; set; } = 1;
+
     // The walks over a canvas run every frame, so the parts beside a rectangle sign in here instead of being searched for.
     internal Graphic? Graphic { get; set; }
 

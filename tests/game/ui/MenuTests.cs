@@ -28,7 +28,6 @@ public sealed class MenuTests
         using var game = TestGame.Launch();
         game.Press("Settings");
         game.Run(0.5f);
-        var content = game.Find<SettingsContent>();
         int tier = Quality.Level;
         bool haptics = Save.SettingsData.hapticsEnabled;
 
@@ -40,7 +39,7 @@ public sealed class MenuTests
         game.Restart(play: false);
         game.Press("Settings");
 
-        content = game.Find<SettingsContent>();
+        var content = game.Find<SettingsContent>();
         Assert.Equal(0.5f, content.musicSlider.Value, 0.02f);
         Assert.Equal(0, content.soundSlider.Value);
         Assert.True(content.soundDisabledIcon.SceneObject.ActiveSelf);

@@ -31,6 +31,7 @@ internal static class ScreenShots
         game.Press("Resume");
         Take(photographer, game, "rate-us", () => Ui.OpenScreen(GameScreenType.RateUs, onTopOfCurrent: true));
         game.Press("RateLater");
+        game.Run(0.5f);
         Take(photographer, game, "game-over", () => GameManager.I.GameOver(0));
         Take(photographer, game, "level-complete", () => GameManager.I.LevelComplete(0));
     }

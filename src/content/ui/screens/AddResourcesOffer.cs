@@ -5,7 +5,7 @@ public static class AddResourcesOffer
 {
     public static AddResourseCtr Build(Transform player)
     {
-        var panel = player.Column("AddResources", 10).Pinned(Anchor.BottomRight, -ScreenParts.Margin, 204).Inactive();
+        var panel = player.Column("AddResources", 10).InBottomCorner(Anchor.BottomRight, 200).Inactive();
         var offer = player.With(new AddResourseCtr { adress = panel.SceneObject });
         offer.resourse = [AddButton(panel, offer, ResourceType.Wood), AddButton(panel, offer, ResourceType.Rock)];
         panel.Animated(PanelAnimations.Appear);

@@ -36,6 +36,9 @@ internal static class BackpackPage
         (screen.inventoryPageTemplate, screen.itemPointTemplate) = (PageTemplate, PointTemplate);
         (screen.inventoryPagePointerTemplate, screen.inventoryItemTemplate) = (PointerTemplate, CellTemplate);
 
+        // Lifts the player clear of the backpack's upper edge in a tall window.
+        screen.cameraOffset = new Vector3(0, -3, 0);
+
         screen.animator = screen.Sheet();
         screen.animator.Get<Image>()!.Color = Color.Clear;
         screen.animator.HiddenButton("LeaveBackpack", screen.CloseInventory);

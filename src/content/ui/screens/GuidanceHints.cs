@@ -79,7 +79,7 @@ internal static class GuidanceHints
         hint.With(new OrientedPlacement
         {
             Landscape = (Anchor.Top, new Vector2(0, -60)),
-            Portrait = (Anchor.Top, new Vector2(0, -190)),
+            Portrait = (Anchor.Top, new Vector2(0, -146)),
         });
         hint.Icon(icon, 72).At(Anchor.Left, 52, 6).Animated(ScreenParts.Hover);
         hint.Paragraph("Text", text, 0, 0, 30).Stretched(92, Shapes.Lip, 16, 0);

@@ -4,7 +4,7 @@ namespace Zandora.Content;
 internal static class Hud
 {
     private const float Margin = ScreenParts.Margin;
-    private const float SlotSize = 84;
+    private const float SlotSize = 78;
 
     public static GameplayScreen Build(GameUI ui)
     {
@@ -15,7 +15,7 @@ internal static class Hud
         hud.IconButton("Pause", "Pause", 80, Theme.Blue, hud.PauseButton).Pinned(Anchor.TopLeft, Margin, -Margin);
 
         var backpack = hud.IconButton("Backpack", "Bag", 104, Theme.Orange, hud.OpenResourceInventory);
-        hud.inventoryButtonObject = backpack.Pinned(Anchor.BottomRight, -Margin, Margin).SceneObject;
+        hud.inventoryButtonObject = backpack.InBottomCorner(Anchor.BottomRight).SceneObject;
         hud.reviewButtons = hud.ReviewButtons(fromBottom: 132);
         return hud;
     }
@@ -61,7 +61,7 @@ internal static class Hud
 
     private static InventoryItemPanel BuildGearPanel(GameplayScreen hud)
     {
-        var row = hud.Row("Gear", 6).Pinned(Anchor.BottomLeft, Margin, Margin + 4);
+        var row = hud.Row("Gear", 4).InBottomCorner(Anchor.BottomLeft);
         var panel = row.With(new InventoryItemPanel());
         panel.toolItems =
         [
@@ -73,8 +73,8 @@ internal static class Hud
             .. new[] { ArmorType.Chestplate, ArmorType.Helmet }
                 .Select(type => AddSlot(row, $"{type}Slot", new ArmorItem { armorType = type })),
         ];
-        panel.openButtonObject = row.IconButton("ExpandGear", "Right", 56, Theme.Blue, panel.PanelButton).SceneObject;
-        panel.closeButtonObject = row.IconButton("CollapseGear", "Left", 56, Theme.Blue, panel.PanelButton).SceneObject;
+        panel.openButtonObject = row.IconButton("ExpandGear", "Right", 52, Theme.Blue, panel.PanelButton).SceneObject;
+        panel.closeButtonObject = row.IconButton("CollapseGear", "Left", 52, Theme.Blue, panel.PanelButton).SceneObject;
         return panel;
     }
 
@@ -82,7 +82,7 @@ internal static class Hud
         where T : InventoryPanelItem
     {
         var slot = row.Well(name, SlotSize, SlotSize + 10, Theme.Glass);
-        item.icon = slot.Picture("Icon", null, 64, 64).At(0, 11);
+        item.icon = slot.Picture("Icon", null, 58, 58).At(0, 11);
         item.levelLabel = slot.Caption("Tier", "", 20, Theme.Gold).At(Anchor.Bottom, 0, 16).Sized(SlotSize - 6, 26);
         item.animator = slot.Animated(PanelAnimations.ShowHide);
         return slot.With(item);

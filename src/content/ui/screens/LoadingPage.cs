@@ -22,7 +22,7 @@ public static class LoadingPage
         sky.Picture("Halo", Shapes.Glow, 620, 620, Halo).At(0, -30);
         sky.Icon("Planet", 210).At(0, -30);
         var orbit = sky.Area("Orbit", 0, 0).At(0, -30);
-        orbit.Icon("Rocket", 72).At(0, 140).Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        orbit.Icon("Rocket", 72).At(0, 140).Transform.LocalEulerAngles = new Vector3(0, 0, -45);
         orbit.Animated(Orbit);
         Logo.Build(sky).At(0, 226);
         sky.Bar("Bar", 460, 34, Theme.Green, out var fill).At(0, -250).Color = Color.Hex(0x0D0B26);

@@ -9,14 +9,14 @@ internal static class MainMenuPage
         menu.HiddenButton("Start", menu.StartGameButton);
         Logo.Build(menu).With(new OrientedPlacement
         {
-            Landscape = (Anchor.Top, new Vector2(0, -100)),
+            Landscape = (Anchor.Top, new Vector2(0, -110)),
             Portrait = (Anchor.Top, new Vector2(0, -230)),
         });
 
         var prompt = menu.Area("Prompt", 400, 130);
         prompt.With(new OrientedPlacement
         {
-            Landscape = (Anchor.Bottom, new Vector2(0, 100)),
+            Landscape = (Anchor.Bottom, new Vector2(0, 112)),
             Portrait = (Anchor.Bottom, new Vector2(0, 220)),
         });
         var plate = prompt.Picture("Planet", Shapes.Pill, 200, 50, Theme.Glass).At(0, 40);

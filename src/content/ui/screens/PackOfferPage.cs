@@ -6,6 +6,8 @@ internal static class PackOfferPage
     private const float Width = 660;
     private const float CardGap = 8;
     private const float RevealSeconds = 1.1f;
+    private const float PreviewScale = 3;
+    private const string RevealEvent = "Reveal";
     private const int ResourceCards = 12;
 
     private static readonly Vector2 CardSize = new(94, 100);
@@ -20,6 +22,7 @@ internal static class PackOfferPage
             .Scale("Deal/Stage", (0.1f, 0), (0.4f, 1))
             .Rotate("Deal/Stage/Chest", (0.45f, Vector3.Zero), (0.55f, Tilt(12)), (0.7f, Tilt(-12)), (0.85f, Tilt(12)), (1, Tilt(0)))
             .Active("Deal/ConfirmCard", (0, false), (RevealSeconds - 0.05f, true))
+            .Event(0.05f, RevealEvent)
             .Event(RevealSeconds, SpecialOfferScreen.DealEvent))
         .FromAny("Success", 0, When.Trigger("Success"))
         .Accepts("Open");
@@ -54,7 +57,7 @@ internal static class PackOfferPage
     private static void AddHeader(SpecialOfferScreen screen, Image window)
     {
         var header = window.Area("Header", Width - 48, 164);
-        screen.chestContent = header.Prize(null, 136, -200, -10);
+        screen.chestContent = header.Prize(null, 124, -200, -14);
         screen.descriptionText = header.Paragraph("Description", "看完 10 个视频，<br>这些全部归你！", 270, 90).At(36, -10);
         screen.ticketReward = AddCard(header, "TicketCard", Theme.Gold);
         screen.ticketReward.At(240, -10).icon.Sprite = Icons.Get("Ticket");
@@ -96,16 +99,18 @@ internal static class PackOfferPage
 
     private static void AddDeal(SpecialOfferScreen screen)
     {
-        var deal = screen.animator.Area("Deal").Inactive();
+        var deal = screen.animator.Backdrop("Deal").Inactive();
         var stage = deal.Area("Stage", 0, 0).At(0, -170);
-        stage.Picture("Rays", Shapes.Rays, 1000, 1000, Theme.Gold with { A = 0.5f }).At(0, 200).Animated(PanelAnimations.Spin);
-        stage.Picture("Chest", Icons.Get("ChestGold"), 190, 190);
+        stage.Picture("Rays", Shapes.Rays, 1000, 1000, Theme.Orange with { A = 0.7f }).At(0, 200).Animated(PanelAnimations.Spin);
+        var chest = stage.Picture("Chest", null, 190, 190);
+        screen.animatorEventHandler.AddCustomEvent(RevealEvent, () => chest.Sprite = screen.chestContent.Sprite);
         deal.HiddenButton("ConfirmCard", screen.ConfirmCardButton)
             .Caption("Prompt", "点击领取", 36).At(0, -304).Sized(400, 50).Animated(PanelAnimations.Pulse);
 
         var holder = screen.cardCollectedHolder = deal.Area("Cards");
+        holder.Magnification = PreviewScale;
         screen.cardStartPoint = AddPoint(holder, "Start", new Vector2(0, -150), scale: 0.3f, tilt: 25);
-        screen.cardPreviewPoint = AddPoint(holder, "Preview", new Vector2(0, 110), scale: 3, tilt: 0);
+        screen.cardPreviewPoint = AddPoint(holder, "Preview", new Vector2(0, 110), scale: PreviewScale, tilt: 0);
         screen.cardToolPoint = AddPoint(holder, "ToGear", new Vector2(-340, -340), scale: 0, tilt: 40);
         screen.cardInventoryPoint = AddPoint(holder, "ToBackpack", new Vector2(340, -340), scale: 0, tilt: -40);
         screen.cardCurve = Curves.CreateWaveCurve(90);

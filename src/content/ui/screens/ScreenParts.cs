@@ -6,6 +6,9 @@ internal static class ScreenParts
     /// <summary>The distance that things keep from the window's edge.</summary>
     public const float Margin = 16;
 
+    /// <summary>The height of the ads at the bottom of the window.</summary>
+    public const float BannerHeight = 48;
+
     /// <summary>Brings a sheet's child "Window" in with a bounce, and sends it off on either closing trigger.</summary>
     public static AnimatorController Dialog => field ??= new AnimatorController()
         .State(WindowOpens).State(WindowCloses)
@@ -53,11 +56,14 @@ internal static class ScreenParts
         }
 
         /// <summary>A picture that hovers in front of turning beams of light.</summary>
-        public Image Prize(Sprite? picture, float size, float x, float y, Color? light = null)
+        public Image Prize(Sprite? picture, float size, float x, float y)
         {
             var stage = parent.Area("Prize", size, size).At(x, y);
-            stage.Picture("Glow", Shapes.Glow, size * 1.7f, size * 1.7f, light ?? Theme.Gold);
-            stage.Picture("Rays", Shapes.Rays, size * 2, size * 2, light ?? Theme.Orange).Animated(PanelAnimations.Spin);
+
+            // First among its siblings, so that the beams stay behind the title plate.
+            stage.Transform.SiblingIndex = 0;
+            stage.Picture("Glow", Shapes.Glow, size * 1.7f, size * 1.7f, Theme.Gold);
+            stage.Picture("Rays", Shapes.Rays, size * 1.8f, size * 1.8f, Theme.Orange).Animated(PanelAnimations.Spin);
             var image = stage.Picture("Picture", picture, size, size);
             image.Animated(Hover);
             return image;
@@ -79,7 +85,7 @@ internal static class ScreenParts
         /// <summary>The offer buttons that the remote configuration shows to store reviewers.</summary>
         public SceneObject ReviewButtons(float fromBottom)
         {
-            var row = parent.Row("ReviewButtons", 8).Pinned(Anchor.BottomRight, -Margin, fromBottom).Inactive();
+            var row = parent.Row("ReviewButtons", 8).InBottomCorner(Anchor.BottomRight, fromBottom).Inactive();
             var content = row.With(new ReviewButtonsContent());
             row.IconButton("ReviewNoAds", "NoAds", 60, Theme.Purple, content.NoAdsButton);
             row.IconButton("ReviewTickets", "Ticket", 60, Theme.Purple, content.TicketOfferButton);
@@ -88,6 +94,19 @@ internal static class ScreenParts
             row.IconButton("ReviewPirates", "Raft", 60, Theme.Purple, content.PiratesPackButton);
             return row.SceneObject;
         }
+    }
+
+    /// <summary>Pins a widget above a lower corner; a little higher in a tall window, where a banner spans the bottom.</summary>
+    public static T InBottomCorner<T>(this T widget, Vector2 corner, float fromBottom = Margin)
+        where T : SceneMember
+    {
+        var offset = new Vector2(corner == Anchor.BottomLeft ? Margin : -Margin, fromBottom);
+        widget.Pinned(corner).With(new OrientedPlacement
+        {
+            Landscape = (corner, offset),
+            Portrait = (corner, offset + new Vector2(0, BannerHeight)),
+        });
+        return widget;
     }
 
     /// <summary>The label on a window's title plate.</summary>

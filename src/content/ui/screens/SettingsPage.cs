@@ -10,7 +10,7 @@ internal static class SettingsPage
     {
         var screen = ui.Page<SettingsScreen>(GameScreenType.Settings);
         var sheet = screen.Sheet();
-        var window = sheet.Window("Window", "设置", 590, 610).At(0, -6);
+        var window = sheet.Window("Window", "设置", 590, 610).At(0, -2);
         window.CloseButton("SettingsBack", screen.BackButton);
 
         var rows = window.Column("Rows", 10).Pinned(Anchor.Top, 0, -56);
@@ -23,7 +23,11 @@ internal static class SettingsPage
             links.TextButton("WithdrawConsent", "撤回同意", 164, 56, Theme.Grey, screen.WithdrawConsent).SceneObject;
 
         window.TextButton("MainMenu", "完成", 280, 80, Theme.Green, screen.MainMenuButton).At(Anchor.Bottom, 0, 68);
-        ServicePanels.ContactLine(sheet.Transform).Pinned(Anchor.Bottom, 0, 8).Sized(680, 32);
+        ServicePanels.ContactLine(sheet.Transform).Sized(330, 32).With(new OrientedPlacement
+        {
+            Landscape = (Anchor.BottomLeft, new Vector2(175, 24)),
+            Portrait = (Anchor.Center, new Vector2(0, -340)),
+        });
         screen.DebugCorner(screen.OpenDebugPanel);
     }
 

@@ -45,6 +45,8 @@ internal sealed class UiPainter
             Draw(graphic, alpha, clip);
         }
 
+        float usual = pixelsPerUnit;
+        pixelsPerUnit *= node.Magnification;
         var children = node.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -53,6 +55,8 @@ internal sealed class UiPainter
                 Visit(child, alpha, node.ClipsChildren ? node : clip);
             }
         }
+
+        pixelsPerUnit = usual;
     }
 
     private void Draw(Graphic graphic, float alpha, UiRect? clip)

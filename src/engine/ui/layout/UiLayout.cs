@@ -15,12 +15,17 @@ public abstract class UiLayout : UiComponent
     /// <summary>Whether the rectangle takes the size of its children and padding.</summary>
     public bool FitsContent { get; set; }
 
-    /// <summary>Places a rectangle and everything active below it.</summary>
+    /// <summary>Places a rectangle and everything active below it that can be seen or pressed.</summary>
     internal static void Arrange(UiRect node, Rect parent)
     {
         node.Layout?.Apply();
         (node.Graphic as Label)?.FitRect();
         node.Place(parent);
+        if (node.Group is { Alpha: 0, BlocksRaycasts: false })
+        {
+            return;
+        }
+
         var children = node.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {

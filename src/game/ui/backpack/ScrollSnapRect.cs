@@ -80,6 +80,9 @@ public sealed class ScrollSnapRect : Component, IDragListener
     {
         _lerpTo = ChoosePage(index);
         _lerp = true;
+
+        // Left to coast, the view would pull against the glide.
+        _scrollRectComponent.Velocity = Vector2.Zero;
     }
 
     public void NextScreen() => LerpToPage(_currentPage + 1);
@@ -128,7 +131,6 @@ public sealed class ScrollSnapRect : Component, IDragListener
         {
             position = _lerpTo;
             _lerp = false;
-            _scrollRectComponent.Velocity = Vector2.Zero;
         }
 
         _container.AnchoredPosition = position;

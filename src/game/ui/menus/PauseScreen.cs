@@ -39,6 +39,15 @@ public sealed class PauseScreen : GameScreen
 
     public void OpenDebugPanel() => GameUI.I.DebugPanel.OpenPanel();
 
+    protected override void LateUpdate()
+    {
+        // A resized window would stretch the picture.
+        if (overlay.Enabled && (snapshot!.Width != Screen.Width || snapshot.Height != Screen.Height))
+        {
+            TakeSnapshot();
+        }
+    }
+
     protected override void OnDestroy() => snapshot?.Release();
 
     private static void Resume(SoundManager.ButtonType click)
@@ -48,14 +57,14 @@ public sealed class PauseScreen : GameScreen
         GameUI.I.OpenPreviousScreen();
     }
 
-    private RenderTexture TakeSnapshot()
+    private void TakeSnapshot()
     {
         snapshot?.Release();
         var previousTarget = worldCamera.TargetTexture;
         worldCamera.TargetTexture = snapshot = new RenderTexture(Screen.Width, Screen.Height);
         worldCamera.Render();
         worldCamera.TargetTexture = previousTarget;
-        return snapshot;
+        overlay.Sprite = new Sprite(snapshot) { Pivot = Vector2.Zero };
     }
 
     private IEnumerator FreezeWorld()
@@ -63,7 +72,7 @@ public sealed class PauseScreen : GameScreen
         yield return Wait.While(() => Toggling);
         if (Opened)
         {
-            overlay.Sprite = new Sprite(TakeSnapshot()) { Pivot = Vector2.Zero };
+            TakeSnapshot();
             overlay.Enabled = true;
             worldCamera.Enabled = false;
         }
