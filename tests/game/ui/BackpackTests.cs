@@ -14,7 +14,8 @@ public sealed class BackpackTests
         Open(game);
 
         var cells = Backpack.GetAllInChildren<ResourceInventoryItem>().OrderBy(cell => cell.RectTransform.ScreenCenter().X);
-        Assert.Equal([(Ruby, "3"), (Wood, "1500"), (Rock, "2")], cells.Select(cell => (cell.ResourceType, cell.amountLabel.Text)));
+        Assert.Equal(
+            [(Ruby, "3"), (Wood, "1500"), (Rock, "2")], cells.Select(cell => (cell.ResourceType, cell.amountLabel.Text)));
         Assert.Null(game.Reachable("NextPage"));
         Assert.True(CameraManager.I.WorldCamera.OverrideFOV.Enabled);
 
@@ -93,7 +94,8 @@ public sealed class BackpackTests
 
     private static TestGame PlayOwningTwoPages()
     {
-        var game = Overlay.Play([.. ResourceKinds.All.Where(kind => kind.showInInventory).Take(21).Select(kind => (kind.type, 1))]);
+        var kinds = ResourceKinds.All.Where(kind => kind.showInInventory).Take(21);
+        var game = Overlay.Play([.. kinds.Select(kind => (kind.type, 1))]);
         Open(game);
         return game;
     }

@@ -86,7 +86,9 @@ public sealed class BonusTests
         game.Run(15);
         var box = Hub.treasureChest.boxInfo;
         int factor = box.boxcoef.First(row => row.星球 == Save.GameData.currentPlanet + 1).奖励_系数;
-        var (least, most) = button == "OpenChest" ? (box.pricy_min * factor, (box.pricy_max - 1) * factor) : (box.sell_pricy, box.sell_pricy);
+        var (least, most) = button == "OpenChest"
+            ? (box.pricy_min * factor, (box.pricy_max - 1) * factor)
+            : (box.sell_pricy, box.sell_pricy);
         int paid = game.Owned(Wood) + game.Owned(Rock);
         Assert.InRange(paid, least, most);
         Assert.Equal($"X {paid}", Hub.treasureChest.awakeNumm.Text);

@@ -7,8 +7,9 @@ internal static class BonusHub
     private const int TestLineCount = 7;
 
     /// <summary>Gives a little shake now and then, to be noticed without nagging.</summary>
-    private static AnimatorController Wiggle => field ??= new AnimatorController().State(new AnimationClip("Wiggle", 4, loop: true)
-        .Rotate("", (3.4f, Vector3.Zero), (3.55f, new(0, 0, 16)), (3.7f, new(0, 0, -14)), (3.85f, new(0, 0, 8)), (4, Vector3.Zero)));
+    private static AnimatorController Wiggle => field ??= new AnimatorController().State(
+        new AnimationClip("Wiggle", 4, loop: true).Rotate(
+            "", (3.4f, Vector3.Zero), (3.55f, new(0, 0, 16)), (3.7f, new(0, 0, -14)), (3.85f, new(0, 0, 8)), (4, Vector3.Zero)));
 
     public static PremiumsScreen Build(QueueManager queue, GameplayScreen hud)
     {

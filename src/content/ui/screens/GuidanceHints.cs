@@ -43,17 +43,18 @@ internal static class GuidanceHints
         attition = $"<size=120>{Icons.Tag(icon)}</size><br>{text}",
     };
 
-    private static GuidanceInfo Exchange(GuidanceType type, string text, int price, string given, int yield, string received) => new()
-    {
-        _type = type,
-        title = type.ToString(),
-        title2 = text,
-        ishecheng = true,
-        sellResNum = price,
-        sellResimg = Icons.Get(given),
-        getResNum = yield,
-        getResImg = Icons.Get(received),
-    };
+    private static GuidanceInfo Exchange(
+        GuidanceType type, string text, int price, string given, int yield, string received) => new()
+        {
+            _type = type,
+            title = type.ToString(),
+            title2 = text,
+            ishecheng = true,
+            sellResNum = price,
+            sellResimg = Icons.Get(given),
+            getResNum = yield,
+            getResImg = Icons.Get(received),
+        };
 
     private static SceneObject BuildSwipeHint(GuidanceScreen guidance)
     {
@@ -112,6 +113,7 @@ internal static class GuidanceHints
     private static (Image Icon, Label Amount) AddGoods(UiRect exchange, string name, float x)
     {
         var well = exchange.Well(name, 150, 150).At(x, 84);
-        return (well.Picture("Icon", null, 112, 112), well.Caption("Amount", "", 40).Stretched(10, 4, 14, 4).Aligned(Anchor.BottomRight));
+        var icon = well.Picture("Icon", null, 112, 112);
+        return (icon, well.Caption("Amount", "", 40).Stretched(10, 4, 14, 4).Aligned(Anchor.BottomRight));
     }
 }

@@ -20,7 +20,7 @@ internal static class PackOfferPage
             .Scale("Window", (0, 1), (0.2f, 0))
             .Active("Deal", (0, true))
             .Scale("Deal/Stage", (0.1f, 0), (0.4f, 1))
-            .Rotate("Deal/Stage/Chest", (0.45f, Vector3.Zero), (0.55f, Tilt(12)), (0.7f, Tilt(-12)), (0.85f, Tilt(12)), (1, Tilt(0)))
+            .Rotate("Deal/Stage/Chest", (0.45f, Tilt(0)), (0.55f, Tilt(12)), (0.7f, Tilt(-12)), (0.85f, Tilt(12)), (1, Tilt(0)))
             .Active("Deal/ConfirmCard", (0, false), (RevealSeconds - 0.05f, true))
             .Event(0.05f, RevealEvent)
             .Event(RevealSeconds, SpecialOfferScreen.DealEvent))
@@ -81,7 +81,8 @@ internal static class PackOfferPage
             Columns = screen.resourcesPerRow,
             Alignment = Anchor.Top,
         });
-        screen.resourceRewards = [.. Enumerable.Range(0, ResourceCards).Select(i => AddCard(goods, $"ResourceCard{i}", GoodsColor))];
+        screen.resourceRewards =
+            [.. Enumerable.Range(0, ResourceCards).Select(i => AddCard(goods, $"ResourceCard{i}", GoodsColor))];
     }
 
     private static SpecialOfferReward AddCard(SceneMember parent, string name, Color color)

@@ -7,7 +7,7 @@ internal static class ScreenParts
     public const float Margin = 16;
 
     /// <summary>The height of the ads at the bottom of the window.</summary>
-    public const float BannerHeight = 48;
+    private const float BannerHeight = 32;
 
     /// <summary>Brings a sheet's child "Window" in with a bounce, and sends it off on either closing trigger.</summary>
     public static AnimatorController Dialog => field ??= new AnimatorController()
@@ -24,9 +24,10 @@ internal static class ScreenParts
         .Drive("", PanelAnimations.Alpha, (0, 1), (0.15f, 0));
 
     /// <summary>Floats gently up and down.</summary>
-    public static AnimatorController Hover => field ??= new AnimatorController().State(new AnimationClip("Hover", 2.4f, loop: true)
-        .Rotate("", (0, new(0, 0, -3)), (1.2f, new(0, 0, 3)), (2.4f, new(0, 0, -3)))
-        .Scale("", (0, 1), (0.6f, 1.04f), (1.2f, 1), (1.8f, 1.04f), (2.4f, 1)));
+    public static AnimatorController Hover => field ??= new AnimatorController().State(
+        new AnimationClip("Hover", 2.4f, loop: true)
+            .Rotate("", (0, new(0, 0, -3)), (1.2f, new(0, 0, 3)), (2.4f, new(0, 0, -3)))
+            .Scale("", (0, 1), (0.6f, 1.04f), (1.2f, 1), (1.8f, 1.04f), (2.4f, 1)));
 
     extension(SceneMember parent)
     {
@@ -80,7 +81,8 @@ internal static class ScreenParts
         }
 
         /// <summary>The unmarked spot in the upper left corner that opens the debug panel in debug mode.</summary>
-        public Button DebugCorner(Action onClick) => parent.HiddenButton("OpenDebug", onClick).Pinned(Anchor.TopLeft).Sized(110, 110);
+        public Button DebugCorner(Action onClick) =>
+            parent.HiddenButton("OpenDebug", onClick).Pinned(Anchor.TopLeft).Sized(110, 110);
 
         /// <summary>The offer buttons that the remote configuration shows to store reviewers.</summary>
         public SceneObject ReviewButtons(float fromBottom)

@@ -37,7 +37,8 @@ internal static class SettingsPage
             AddVolume(rows, "Music", "音乐", content.ToggleMusic, content.AdjustMusic);
         (content.soundSlider, content.soundEnabledIcon, content.soundDisabledIcon) =
             AddVolume(rows, "Sound", "音效", content.ToggleSound, content.AdjustSound);
-        (_, content.graphicsEnabledIcon, content.graphicsDisabledIcon) = AddSwitch(rows, "Graphics", "高画质", content.ToggleGraphics);
+        (_, content.graphicsEnabledIcon, content.graphicsDisabledIcon) =
+            AddSwitch(rows, "Graphics", "高画质", content.ToggleGraphics);
         (content.hapticsButton, content.hapticsEnabledIcon, content.hapticsDisabledIcon) =
             AddSwitch(rows, "Haptics", "震动", content.ToggleHaptics);
     }

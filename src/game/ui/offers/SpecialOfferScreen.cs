@@ -169,7 +169,8 @@ public sealed class SpecialOfferScreen : GameScreen
         {
             t += Time.UnscaledDelta / seconds;
             float eased = Maths.Clamp01(Curves.smooth.Evaluate(t));
-            card.AnchoredPosition = Vector2.Lerp(position, to.AnchoredPosition, eased) + new Vector2(0, lift?.Evaluate(eased) ?? 0);
+            var arc = new Vector2(0, lift?.Evaluate(eased) ?? 0);
+            card.AnchoredPosition = Vector2.Lerp(position, to.AnchoredPosition, eased) + arc;
             card.Transform.LocalRotation = Maths.Slerp(rotation, to.Transform.LocalRotation, eased);
             card.Transform.LocalScale = Maths.Lerp(scale, to.Transform.LocalScale, eased);
             yield return null;
