@@ -45,7 +45,8 @@ public static class CharacterGalleries
         float[] moments = [0, 0.15f, 0.3f, 0.42f, 0.55f, 0.85f];
         (string State, ToolData Tool)[] rows =
         [
-            ("Chop", ToolKinds.Axes[1]), ("Mine", ToolKinds.Pickaxes[1]), ("Slash", ToolKinds.Swords[1]), ("Walk", ToolKinds.Axes[1]),
+            ("Chop", ToolKinds.Axes[1]), ("Mine", ToolKinds.Pickaxes[1]), ("Slash", ToolKinds.Swords[1]),
+            ("Walk", ToolKinds.Axes[1]),
         ];
         (stage.Spacing, stage.Columns, stage.Turn, stage.Pitch) = (3.6f, moments.Length, 60, 45);
         foreach ((string state, ToolData tool) in rows)
@@ -79,14 +80,14 @@ public static class CharacterGalleries
         PawnSkin skin = stage.Add(kind.skinTemplate);
         if (kind.toolsDefault is [var tool, ..])
         {
-            Wear(stage, tool.toolTemplate, skin.rightHandPoint);
+            Wear(stage, tool.toolTemplate, skin.rightHandPoint).Transform.LocalScale /= skin.rightHandPoint.WorldScale;
         }
     }
 
-    private static void Wear(Stage stage, WornGear template, Transform point)
+    private static WornGear Wear(Stage stage, WornGear template, Transform point)
     {
         WornGear piece = Template.Instantiate(template, point);
-        piece.Transform.LocalScale = Vector3.One / point.WorldScale;
         stage.Then(() => piece.Toggle(true, false, true));
+        return piece;
     }
 }

@@ -8,33 +8,31 @@ public static class FightShots
     {
         using TestGame game = TestGame.OnLevel(Island);
         Player player = game.Player;
+        game.Run(7);
+        photographer.Take("camp");
+
         Save.ItemData.UnlockTool(ToolKinds.Swords[1], true, true);
         Save.ItemData.UnlockArmor(ArmorKinds.Helmets[1], true, true);
         Save.ItemData.UnlockArmor(ArmorKinds.Chestplates[1], true, true);
         player.inventory.SpawnToolsAndArmors();
         player.health.SetFullHealth();
-        game.Run(7);
-        photographer.Take("camp");
-
         FightUntil(game, () => player.health.HealthCurrent < player.health.HealthFull);
         game.Run(0.15f);
         photographer.Take("blows");
-        FightUntil(game, () => game.Owned(ResourceType.Coin) > 0);
-        game.Run(0.2f);
-        photographer.Take("loot");
 
         player.health.ActivateDebuff(PawnDebuffType.Fire);
-        for (double end = game.Elapsed + 3; game.Elapsed < end; game.Step())
-        {
-            player.movement.MoveInDirection(new(0.7f, 0, -1), 1, false);
-            if (player.movement.movementType != MovementType.Swimming && player.health.PawnDebuffs.Count > 0 && game.Elapsed > end - 2.3)
-            {
-                photographer.Take("burning");
-                player.health.DeactivateAllDebuffs();
-            }
-        }
-
+        Flee(game, 0.8f);
+        photographer.Take("burning");
+        Flee(game, 2.2f);
         photographer.Take("swimming");
+    }
+
+    private static void Flee(TestGame game, float seconds)
+    {
+        for (double end = game.Elapsed + seconds; game.Elapsed < end; game.Step())
+        {
+            game.Player.movement.MoveInDirection(new(0.7f, 0, -1), 1, false);
+        }
     }
 
     private static void FightUntil(TestGame game, Func<bool> done) => game.RunUntil(() =>

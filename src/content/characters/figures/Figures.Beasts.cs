@@ -3,7 +3,8 @@ namespace Zandora.Content;
 // Everything on four legs or more.
 public static partial class Figures
 {
-    private static readonly Color BoarHide = Color.Hex(0x7D5648), BearFur = Color.Hex(0x8F5B34), CrocodileHide = Color.Hex(0x3F9A55);
+    private static readonly Color BoarHide = Color.Hex(0x7D5648), BearFur = Color.Hex(0x8F5B34),
+        CrocodileHide = Color.Hex(0x3F9A55);
 
     /// <summary>A low beast's eyes are tipped towards the camera.</summary>
     private static readonly Vector3 LookingUp = new(-42, 0, 0);
@@ -146,7 +147,8 @@ public static partial class Figures
                 .Disc(mark, V(0.12f, 0.295f, 0.1f), 0.06f, 6)
                 .Spike(Palette.Bone, V(0.14f, -0.2f, 0.26f), V(0.07f, -0.5f, 0.42f), 0.08f))),
         Arm = model => model.Legs(body.Shade(1.2f), mark.Shade(0.85f), V(0.25f, 0.5f, 0.15f), [40, 75], reach: 1, knee: 0.92f),
-        Leg = model => model.Legs(body.Shade(1.2f), mark.Shade(0.85f), V(0.25f, 0.5f, -0.05f), [100, 130], reach: 1.05f, knee: 0.92f),
+        Leg = model => model.Legs(body.Shade(1.2f), mark.Shade(0.85f), V(0.25f, 0.5f, -0.05f), [100, 130], reach: 1.05f,
+            knee: 0.92f),
     };
 
     private static Action<ModelBuilder> Hoof(Color color, float x, float z) => model => model
@@ -154,7 +156,8 @@ public static partial class Figures
 
     private static Action<ModelBuilder> Paw(Color color, float x, float z, float height) => model => model
         .Cylinder(color, V(x, 0, z), 0.22f, height, 6, 0.2f)
-        .Placed(V(x, 0.08f, z + 0.12f), foot => foot.Mirrored(toe => toe.Spike(Palette.Bone, V(0.08f, 0, 0), V(0.11f, -0.06f, 0.24f), 0.07f)));
+        .Placed(V(x, 0.08f, z + 0.12f), foot => foot.Mirrored(toe => toe.Spike(Palette.Bone, V(0.08f, 0, 0),
+            V(0.11f, -0.06f, 0.24f), 0.07f)));
 
     extension(ModelBuilder model)
     {

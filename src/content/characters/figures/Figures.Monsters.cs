@@ -5,7 +5,8 @@ public static partial class Figures
 {
     public static Figure Troll => field ??= TrollOf("Troll", 1, skin: Color.Hex(0x6C8FD8), mane: Palette.Red, horns: false);
 
-    public static Figure TrollBig => field ??= TrollOf("TrollBig", 1.7f, skin: Color.Hex(0x8A68C4), mane: Palette.White, horns: true);
+    public static Figure TrollBig =>
+        field ??= TrollOf("TrollBig", 1.7f, skin: Color.Hex(0x8A68C4), mane: Palette.White, horns: true);
 
     public static Figure Treeman => field ??= new()
     {
@@ -40,7 +41,8 @@ public static partial class Figures
             .AngryEyes(V(0.16f, 1.34f, 0.45f), Palette.Leather, 0.115f)
             .Spot(Palette.Ink, V(0, 1.1f, 0.455f), 0.09f, 0.05f, 6)
             .Placed(V(0, 1.7f, -0.16f), MushroomCap, V(-20, 0, 0)),
-        Torso = model => model.Lathe(Palette.Plaster.Shade(0.94f), V(0, 0.34f, 0), [(0, 0), (0.4f, 0.04f), (0.52f, 0.3f), (0.42f, 0.8f)])
+        Torso = model => model.Lathe(Palette.Plaster.Shade(0.94f), V(0, 0.34f, 0),
+            [(0, 0), (0.4f, 0.04f), (0.52f, 0.3f), (0.42f, 0.8f)])
             .Lathe(Palette.Poison, V(0, 0.84f, 0), [(0, 0), (0.62f, 0), (0.44f, 0.2f)]),
         Shoulder = V(0.44f, 0.86f, 0),
         Hand = V(0.66f, 0.56f, 0.05f),
@@ -65,7 +67,8 @@ public static partial class Figures
             .Spike(Palette.Snow, V(0, 1.8f, 0.2f), V(0, 2.15f, 0.05f), 0.22f)
             .Mirrored(side => side
                 .Spike(Palette.White, V(0.13f, 1.29f, 0.62f), V(0.14f, 1.44f, 0.64f), 0.05f)
-                .BentLeg(Palette.DarkStone, Palette.DarkStone, V(0.38f, 1.7f, 0.2f), V(0.62f, 1.78f, 0.22f), V(0.6f, 2.15f, 0.3f), 0.09f)),
+                .BentLeg(Palette.DarkStone, Palette.DarkStone, V(0.38f, 1.7f, 0.2f), V(0.62f, 1.78f, 0.22f),
+                    V(0.6f, 2.15f, 0.3f), 0.09f)),
         Torso = model => model.Lump(Palette.Snow.Shade(0.95f), V(0, 0.92f, -0.06f), V(0.68f, 0.6f, 0.52f), 2, 0.08f, fine: true)
             .Ball(Palette.Sky.Shade(0.85f), V(0, 0.8f, 0.3f), V(0.36f, 0.32f, 0.22f), 6),
         Arm = model => model.Lump(Palette.Snow, V(0.68f, 1.1f, 0), V(0.32f, 0.3f, 0.32f), seed: 5)
@@ -98,7 +101,8 @@ public static partial class Figures
             {
                 if (horns)
                 {
-                    side.BentLeg(Palette.Gold, Palette.Gold, V(0.25f, 1.8f, 0.1f), V(0.5f, 2, 0.15f), V(0.42f, 2.4f, 0.25f), 0.1f);
+                    side.BentLeg(Palette.Gold, Palette.Gold, V(0.25f, 1.8f, 0.1f), V(0.5f, 2, 0.15f), V(0.42f, 2.4f, 0.25f),
+                        0.1f);
                 }
             }),
         Torso = model => model.Ball(skin, V(0, 0.82f, 0), V(0.56f, 0.48f, 0.46f))

@@ -111,9 +111,9 @@ public static partial class Figures
         Leg = model => model.Limb(Palette.Bark, V(0.17f, 0.5f, 0), V(0.19f, 0, 0), 0.08f),
     };
 
-    private static Vector2[] Bicorne(float size) =>
-        [.. new Vector2[] { new(-0.9f, 0), new(-0.92f, 0.26f), new(-0.36f, 0.62f), new(0.36f, 0.62f), new(0.92f, 0.26f), new(0.9f, 0) }
-            .Select(corner => corner * size)];
+    private static Vector2[] Bicorne(float size) => Array.ConvertAll<Vector2, Vector2>(
+        [new(-0.9f, 0), new(-0.92f, 0.26f), new(-0.36f, 0.62f), new(0.36f, 0.62f), new(0.92f, 0.26f), new(0.9f, 0)],
+        corner => corner * size);
 
     private static ModelBuilder PirateFace(this ModelBuilder model, Color skin) => model.Skull(skin)
         .AngryEyes(V(0.19f, 1.56f, FaceZ), Palette.Ink, 0.115f)

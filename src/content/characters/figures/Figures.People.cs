@@ -9,6 +9,10 @@ public static partial class Figures
     public static Figure Player => field ??= new()
     {
         Name = "Player",
+        Size = 1.12f,
+        HeadSize = 0.82f,
+        Height = 2,
+        Neck = V(0, 1.16f, 0.2f),
         Head = model => model.KindFace(Palette.Skin)
             .Box(Chestnut, V(0, 1.78f, 0.4f), V(0.72f, 0.12f, 0.14f))
             .Placed(V(0, 1.62f, -0.08f), FlightHelmet)
@@ -19,7 +23,7 @@ public static partial class Figures
             .Cylinder(Palette.Red, V(0, 1.02f, 0), 0.42f, 0.15f, 8)
             .Limb(Palette.Red, V(-0.25f, 1.1f, -0.25f), V(-0.62f, 1.02f, -0.85f), 0.08f, 0.15f, sides: 4)
             .Mirrored(side => side.Lathe(
-                Palette.Teal, V(0.16f, 0.42f, -0.44f), [(0, 0), (0.18f, 0), (0.18f, 0.5f), (0, 0.64f)], 6)),
+                Palette.Teal, V(0.17f, 0.42f, -0.42f), [(0, 0), (0.18f, 0), (0.18f, 0.5f), (0, 0.64f)], 6)),
         Arm = Sleeve(Palette.Orange, Palette.White),
         Leg = Boot(Palette.Orange.Shade(0.88f), Palette.Iron),
     };
@@ -107,7 +111,8 @@ public static partial class Figures
         Head = model => model.KindFace(Tan)
             .Box(Palette.Brick, V(0, 1.18f, 0.28f), V(0.9f, 0.44f, 0.5f), bevel: 0.14f)
             .Box(Palette.Blue, V(0, 1.9f, 0), V(1.04f, 0.26f, 0.94f), bevel: 0.11f),
-        Torso = model => model.Tunic(Palette.Plaster, Palette.Iron).Box(Palette.Leather, V(0, 0.66f, 0.29f), V(0.56f, 0.72f, 0.07f)),
+        Torso = model => model.Tunic(Palette.Plaster, Palette.Iron)
+            .Box(Palette.Leather, V(0, 0.66f, 0.29f), V(0.56f, 0.72f, 0.07f)),
         Arm = Sleeve(Tan, Palette.Leather),
         Leg = Boot(Palette.Iron, Palette.Coal),
     };
@@ -117,7 +122,8 @@ public static partial class Figures
         .Placed(default, turn: V(-38, 0, 0), build: shell => shell
             .Lathe(Palette.White, default, Dome(0.66f, 0.6f), 10)
             .Lathe(Palette.Orange, default, [(0, -0.04f), (0.68f, -0.04f), (0.68f, 0.06f), (0.6f, 0.08f)], 10)
-            .Placed(default, Quaternion.Identity, V(0.24f, 1, 1), stripe => stripe.Lathe(Palette.Orange, default, Dome(0.7f, 0.65f), 6)))
+            .Placed(default, Quaternion.Identity, V(0.24f, 1, 1),
+                stripe => stripe.Lathe(Palette.Orange, default, Dome(0.72f, 0.66f), 6)))
         .Mirrored(side => side.Cylinder(Palette.Teal, V(0.5f, -0.06f, 0.04f), 0.22f, 0.2f, 6, 0.16f, V(0, 0, -90)))
         .Limb(Palette.Iron, V(0.66f, 0, 0.04f), V(0.78f, 0.7f, -0.1f), 0.03f, sides: 3)
         .Ball(Palette.Red, V(0.78f, 0.75f, -0.1f), 0.1f, 6);

@@ -37,10 +37,11 @@ public static partial class Figures
             .Spot(Palette.White, at + V(size * 0.25f, size * 0.55f, 0.006f), size * 0.42f, size * 0.42f, 5));
 
         /// <summary>Two glaring eyes under slanted brows.</summary>
-        private ModelBuilder AngryEyes(Vector3 at, Color brow, float size = 0.13f, Color? white = null) => model.Mirrored(eye => eye
-            .Spot(white ?? Palette.White, at, size, size)
-            .Spot(Palette.Ink, at + V(-size * 0.2f, -size * 0.1f, 0.006f), size * 0.52f, size * 0.58f, 6)
-            .Box(brow, at + V(0, size * 0.95f, 0.01f), V(size * 2.5f, size * 0.6f, 0.07f), V(0, 0, 22)));
+        private ModelBuilder AngryEyes(Vector3 at, Color brow, float size = 0.13f, Color? white = null) =>
+            model.Mirrored(eye => eye
+                .Spot(white ?? Palette.White, at, size, size)
+                .Spot(Palette.Ink, at + V(-size * 0.2f, -size * 0.1f, 0.006f), size * 0.52f, size * 0.58f, 6)
+                .Box(brow, at + V(0, size * 0.95f, 0.01f), V(size * 2.5f, size * 0.6f, 0.07f), V(0, 0, 22)));
 
         private ModelBuilder Smile(Vector3 at, float width = 0.1f) => model.FaceTowards(
             Vector3.Forward, Palette.Brick.Shade(0.7f),

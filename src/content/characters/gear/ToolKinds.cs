@@ -1,6 +1,6 @@
 namespace Zandora.Content;
 
-/// <summary>Every tool: the player's five levels of each, and what the others fight with. Their stats are a remote table.</summary>
+/// <summary>Every tool: the player's five levels of each, and the others' weapons. Their stats are a remote table.</summary>
 public static class ToolKinds
 {
     private const int LevelCount = 5;

@@ -25,7 +25,8 @@ public static class ToolModels
         {
             model.Placed(new(0, 0.82f, 0), turn: new(0, -90 * side, 0), build: blade => blade
                 .Extrude(head, default, [new(0, 0.12f), new(0.4f, 0.25f), new(0.4f, -0.27f), new(0, -0.12f)], 0.14f)
-                .Extrude(head.Shade(1.25f), default, [new(0.4f, 0.25f), new(0.54f, 0.1f), new(0.54f, -0.12f), new(0.4f, -0.27f)], 0.08f));
+                .Extrude(head.Shade(1.25f), default,
+                    [new(0.4f, 0.25f), new(0.54f, 0.1f), new(0.54f, -0.12f), new(0.4f, -0.27f)], 0.08f));
         }
     });
 
@@ -81,12 +82,14 @@ public static class ToolModels
 
     /// <summary>A tool in its level's materials; each level is also a little larger.</summary>
     private static Mesh Tiered(string name, int level, Action<ModelBuilder, Color, Color, Color> draw) => new ModelBuilder()
-        .Placed(default, model => draw(model, Tiers[level].Head, Tiers[level].Trim, Tiers[level].Shaft), scale: 1.1f + level * 0.06f)
+        .Placed(default, model => draw(model, Tiers[level].Head, Tiers[level].Trim, Tiers[level].Shaft),
+            scale: 1.1f + level * 0.06f)
         .Build(name);
 
     private static ModelBuilder Blade(ModelBuilder model, Color color, float halfWidth, float length) => model.Extrude(
         color, default,
-        [new(-halfWidth * 0.8f, 0.2f), new(-halfWidth, length - 0.22f), new(0, length), new(halfWidth, length - 0.22f), new(halfWidth * 0.8f, 0.2f)],
+        [new(-halfWidth * 0.8f, 0.2f), new(-halfWidth, length - 0.22f), new(0, length), new(halfWidth, length - 0.22f),
+            new(halfWidth * 0.8f, 0.2f)],
         0.08f, EdgeForward);
 
     private static void Shaft(ModelBuilder model, Color shaft, Color trim, int level)

@@ -57,7 +57,7 @@ public static class Movements
         MovementData At(float pace) => Body(radius, limit: 14, acceleration: pace * 9, damping: 9);
     }
 
-    /// <summary>Has the gameplay camera look down on whatever moves by this data, from a multiple of the usual distance.</summary>
+    /// <summary>Has the gameplay camera look down on whatever moves by this data, at a multiple of its distance.</summary>
     public static MovementData Framed(MovementData data, float zoom)
     {
         var angles = new Vector3(CameraPitch, 0, 0);

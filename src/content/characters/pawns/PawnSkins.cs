@@ -12,8 +12,9 @@ internal static class PawnSkins
         return root.Add(new PawnSkin
         {
             rigidbody = root.Add(new RigidBody { IsKinematic = true, FreezeRotation = true }),
-            collider = root.Add(new CapsuleCollider { Center = new(0, height / 2, 0), Radius = radius, Height = height, IsTrigger = true }),
-            pawnParticles = root.Add(Particles(root, figure.Size)),
+            collider = root.Add(
+                new CapsuleCollider { Center = new(0, height / 2, 0), Radius = radius, Height = height, IsTrigger = true }),
+            pawnParticles = root.Add(Particles(root, figure)),
             animator = animator,
             animatorEventHandler = root.Add(new AnimatorEventHandler { animator = animator }),
             centerPoint = root.Child("CenterPoint", new(0, height * 0.45f, 0)).Transform,
@@ -27,17 +28,22 @@ internal static class PawnSkins
         Transform Joint(string path) => root.Transform.Find(path)!;
     });
 
-    private static PawnParticles Particles(SceneObject root, float size) => new()
+    private static PawnParticles Particles(SceneObject root, Figure figure) => new()
     {
         spawnEffects = Only(Effects.SpawnPuff),
         deathDefaultEffects = Only(Effects.DeathPuff),
         deathSharkEffects = Only(Effects.BigSplash),
-        fireEffects = Aura(root, Effects.Fire, size),
-        poisonEffects = Aura(root, Effects.Poison, size),
+        fireEffects = Aura(root, Effects.Fire, figure),
+        poisonEffects = Aura(root, Effects.Poison, figure),
     };
 
-    private static Optional<Effect[]> Aura(SceneObject root, SceneObject effect, float size) =>
-        Only(Effects.Attach(effect, root.Transform, new(0, 0.8f * size, 0), size, playing: false).SceneObject);
+    // High and wide, or the head would hide it from the camera.
+    private static Optional<Effect[]> Aura(SceneObject root, SceneObject effect, Figure figure)
+    {
+        SceneObject aura = root.Child("Aura", new(0, 0.7f * figure.Height * figure.Size, 0));
+        Effects.Attach(effect, aura.Transform, scale: 1.3f * figure.Size, playing: false);
+        return Only(aura);
+    }
 
     private static Optional<Effect[]> Only(SceneObject effect) => new([new Effect { effect = effect }]);
 }

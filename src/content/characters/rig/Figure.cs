@@ -23,6 +23,9 @@ public sealed class Figure
     /// <summary>Scales the whole figure.</summary>
     public float Size { get; init; } = 1;
 
+    /// <summary>Scales the head, and any helmet on it, about the neck.</summary>
+    public float HeadSize { get; init; } = 1;
+
     public Gait Gait { get; init; }
 
     /// <summary>The top of the figure before scaling; the health bar floats above it.</summary>
@@ -86,6 +89,7 @@ public sealed class Figure
 
         // The camera looks down from high up, so people keep their chins raised.
         SceneObject head = torso.Model("Head", Meshes.Head, Neck - Waist, new(Gait == Gait.Biped ? -10 : 0, 0, 0));
+        head.Transform.LocalScale = new(HeadSize);
         head.Child("HeadPoint", -Neck);
         AddHand(torso.Model("RightArm", Meshes.RightArm, Shoulder - Waist), Hand - Shoulder);
         AddHand(torso.Model("LeftArm", Meshes.LeftArm, Mirror(Shoulder) - Waist), Mirror(Hand - Shoulder));

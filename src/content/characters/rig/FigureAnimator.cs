@@ -39,7 +39,8 @@ internal static class FigureAnimator
         controller.State(new AnimationClip("Rest")).FromAny("Rest", 0.15f, When.Is(Action, 0));
         foreach (Swing swing in Enum.GetValues<Swing>())
         {
-            controller.State(swing.ToString(), ActionClips.Of(swing)).FromAny(swing.ToString(), 0.06f, When.Is(Action, (int)swing));
+            controller.State(swing.ToString(), ActionClips.Of(swing))
+                .FromAny(swing.ToString(), 0.06f, When.Is(Action, (int)swing));
         }
 
         controller.State(ActionClips.Stun).FromAny("Stun", 0.04f, When.Is(Action, PawnCombat.StunAnimationId));

@@ -144,7 +144,8 @@ public class CustomPawnSpawner : Spawner, ISavableElement
         }
     }
 
-    private static Transform? PickPoint(Transform[] points) => points.Where(point => point != null).ToArray().GetRandomOrDefault();
+    private static Transform? PickPoint(Transform[] points) =>
+        points.Where(point => point != null).ToArray().GetRandomOrDefault();
 
     private void OnDeath()
     {
