@@ -1,6 +1,6 @@
 namespace Zandora.Playtest;
 
-/// <summary>Characters at the gameplay camera's distance, on a small island of their own.</summary>
+/// <summary>Characters at the gameplay camera's distance: a fight on a small island, and the guide arrows.</summary>
 public static class FightShots
 {
     [Shot]
@@ -25,6 +25,20 @@ public static class FightShots
         photographer.Take("burning");
         Flee(game, 2.2f);
         photographer.Take("swimming");
+    }
+
+    [Shot]
+    public static void GuideArrows(Photographer photographer)
+    {
+        using TestGame game = TestGame.OnLevel(0);
+        game.Level.showUseCurrentTarget(true);
+        game.Run(1);
+        photographer.Take("tutorial");
+
+        game.Level.showUseCurrentTarget(false);
+        game.Player.resourceGuide.Activate(game.Player.Skin.Transform, game.Player.Skin.billboardPoint, ResourceType.Wood);
+        game.Run(1);
+        photographer.Take("resource");
     }
 
     private static void Flee(TestGame game, float seconds)

@@ -14,7 +14,7 @@ internal static class GuideArrows
     /// <summary>Hidden until the first level's hints call for it; the level turns it about the player.</summary>
     public static Transform Tutorial(SceneObject player)
     {
-        SceneObject pivot = player.Child("GuideArrow", new(0, 1.3f, 0));
+        SceneObject pivot = player.Child("GuideArrow", new(0, 2.3f, 0));
         AddArrow(pivot, distance: 2.1f);
         pivot.SetActive(false);
         return pivot.Transform;
