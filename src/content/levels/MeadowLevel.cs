@@ -22,7 +22,7 @@ public static class MeadowLevel
         var land = new Land(Levels.Meadow.Key, HexGrid.World, Terrains.Sea);
         land.Level.skybox = Skies.Of(land.Key);
         land.Level.resourceTypesOnPlanet = [Wood, Rock, Plank, Steel, Coin, Azurite, Meat, Wool, Troll, Adventurer, SourceCore];
-        land.Level.sharkEnabled = false;
+        Sharks.Add(land);
 
         Area camp = land.Area(land.Start.Within(1), Terrains.Grass)
             .Landmark(Landmarks.Tent, land.At(-0.5f, 0.9f), radius: 1.1f, heading: 160)

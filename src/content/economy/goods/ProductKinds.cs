@@ -13,7 +13,7 @@ public static class ProductKinds
             .Select(tool => Product(tool.key, tool.spriteAsset, tool.pickup, product => product.toolData = tool)),
         .. ArmorKinds.All.Select(armor =>
             Product(armor.key, armor.spriteAsset, armor.pickup, product => product.armorData = armor)),
-        Product("Raft", "Raft", null, _ => { }),
+        Product("Raft", "Raft", null, product => product.mountableData = Rafts.Data),
     ];
 
     public static ProductData Of(string key) => All.First(product => product.Key == key);

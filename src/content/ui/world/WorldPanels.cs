@@ -77,6 +77,22 @@ public static partial class WorldPanels
         return ui;
     }
 
+    public static MountableUI Raft(Transform parent)
+    {
+        var canvas = WorldWidgets.Panel("RaftPanel", parent, out var panel);
+        var button = panel.TextButton("Mount", "", 140, 68, Theme.Blue);
+        canvas.KeepClear(button.Pinned(Anchor.Bottom));
+        var ui = canvas.With(new MountableUI
+        {
+            canvas = canvas,
+            mountButton = button.SceneObject,
+            mountButtonText = button.Label(),
+            mountButtonAnimator = button.Animated(PanelAnimations.ShowHide),
+        });
+        button.OnClick.Add(ui.Mount);
+        return ui;
+    }
+
     public static OfferUI Stall(Transform parent, string title, string description)
     {
         var canvas = WorldWidgets.Panel("StallPanel", parent, out var panel);
