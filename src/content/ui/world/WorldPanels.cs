@@ -79,9 +79,8 @@ public static partial class WorldPanels
 
     public static MountableUI Raft(Transform parent)
     {
-        var canvas = WorldWidgets.Panel("RaftPanel", parent, out var panel);
-        var button = panel.TextButton("Mount", "", 140, 68, Theme.Blue);
-        canvas.KeepClear(button.Pinned(Anchor.Bottom));
+        var canvas = WorldWidgets.WorldCanvas("RaftPanel", parent);
+        var button = canvas.TextButton("Mount", "", 140, 68, Theme.Blue).Pinned(Anchor.Bottom);
         var ui = canvas.With(new MountableUI
         {
             canvas = canvas,
