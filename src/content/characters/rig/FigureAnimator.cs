@@ -1,6 +1,6 @@
 namespace Zandora.Content;
 
-/// <summary>The controller of every figure: a layer for getting about, one for actions over it, and one for the portal.</summary>
+/// <summary>The controller of every figure: layers for getting about, for actions, for a cheer and for the portal.</summary>
 internal static class FigureAnimator
 {
     private const string Speed = "SpeedZ", Movement = "MovementType", Action = "ActionType", Effect = "EffectType";
@@ -11,6 +11,10 @@ internal static class FigureAnimator
         var controller = new AnimatorController();
         AddLocomotion(controller, figure);
         AddActions(controller.Layer());
+        controller.Layer()
+            .State(new AnimationClip("Calm"))
+            .State(MotionClips.Cheer)
+            .Transition("Cheer", "Calm", 0.15f, When.Finished);
         return controller.Layer()
             .State(new AnimationClip("Present"))
             .State(MotionClips.Teleport)

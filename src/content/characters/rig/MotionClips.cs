@@ -17,6 +17,13 @@ internal static class MotionClips
         .Rotate(RightArm, (0, default), (0.3f, new(0, 0, 120)))
         .Rotate(LeftArm, (0, default), (0.3f, new(0, 0, -120)));
 
+    public static AnimationClip Cheer => field ??= new AnimationClip("Cheer", 1.3f)
+        .Bob(Model, 0, 0.8f, beats: 2)
+        .Rotate(Model, (0.65f, default), (1.3f, new(0, 360, 0)))
+        .Rotate(Head, (0, new(-18, 0, 0)))
+        .Sway(RightArm, new(0, 0, 110), new(0, 0, 155), beats: 2)
+        .Sway(LeftArm, new(0, 0, -110), new(0, 0, -155), beats: 2);
+
     public static AnimationClip Idle(Gait gait)
     {
         AnimationClip clip = new AnimationClip("Idle", 4, loop: true)
