@@ -49,14 +49,15 @@ public static partial class TropicsLevel
 
     private static Area Cay(Land land)
     {
-        Spot knoll = land.At(0, -10.5f), pier = land.At(-0.6f, -6);
-        Area cay = land.Area([.. land.Start.Within(2), pier], Sand)
+        Spot beach = land.At(0, -10.5f), pier = land.At(-0.6f, -6);
+        Spot[] strand = Tiles(land, (-2.8f, -10.1f), (-1.5f, -10.9f), (1.5f, -10.9f), (2.8f, -10.1f));
+        Area cay = land.Area([.. land.Start.Within(2).Without(land.At(2.2f, -7.2f)), .. strand, pier], Sand)
             .Paint(Lawn, land.Start.Within(1))
             .Paint(Terrains.Bridge, pier)
-            .Landmark(TropicLandmarks.Parasol, knoll, radius: 0.15f)
+            .Landmark(TropicLandmarks.Parasol, beach, radius: 0.15f)
             .Landmark(TropicLandmarks.Idol, land.At(1.1f, -7), radius: 0.6f, heading: 195, offset: new(-0.6f, -0.9f))
             .Scatter(Nodes.Palm, 15, land.Start.Within(2).Without(land.Start.To(pier)))
-            .Scatter(Nodes.Rock, 5, Tiles(land, (-1.5f, -10.9f), (-2.8f, -10.1f), (1.5f, -10.9f)))
+            .Scatter(Nodes.Rock, 6, strand[..3])
             .Scatter(TropicLandmarks.Fern, 5, radius: 0, land.Start.Within(1));
         cay.Portal(100, land.At(-1.1f, -7), Levels.Highlands, arrival: 0);
         return cay;
@@ -66,7 +67,7 @@ public static partial class TropicsLevel
     {
         Land land = cay.Land;
         Spot point = land.At(-3.3f, -7.2f);
-        Area cove = cay.Expansion(1, "Mill cove", [.. land.At(-4, -9.1f).Within(1), point, land.At(-2.2f, -7.2f)], Sand,
+        Area cove = cay.Expansion(1, "Mill cove", [.. land.At(-4, -9.1f).Within(1), point], Sand,
                 marker: land.At(-2.5f, -9))
             .Paint(Lawn, Tiles(land, (-3.5f, -8.1f), (-4, -9.1f), (-5, -8)))
             .Paint(Knoll, point)
