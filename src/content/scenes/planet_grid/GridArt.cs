@@ -34,7 +34,8 @@ internal static class GridArt
         float band = Maths.Clamp01((0.07f - MathF.Abs(offset.Length() - 0.4f)) * TextureSize);
         float dashes = Maths.Clamp01((MathF.Cos(MathF.Atan2(offset.Y, offset.X) * 3) + 0.8f) * 12);
         return color with { A = band * dashes };
-    })) { PixelsPerUnit = TextureSize / 0.66f };
+    }))
+    { PixelsPerUnit = TextureSize / 0.66f };
 
     /// <summary>Shades a tile: bright on top, with a darker rim, and darker still down the sides.</summary>
     public static Texture TileShading(Vector2[] topCorners)
