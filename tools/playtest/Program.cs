@@ -6,6 +6,7 @@ RootCommand root = new("Plays, measures and photographs Zandora.")
 {
     GalleryCommand.Create(),
     ShotsCommand.Create(),
+    CampaignCommand.Create(),
 };
 
 try

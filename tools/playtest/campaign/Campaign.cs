@@ -1,0 +1,56 @@
+namespace Zandora.Playtest;
+
+/// <summary>
+/// Plays level after level as a player who knows the way would: it looks at the world to choose what to do next,
+/// and does it only through touches. It ends on arriving at <see cref="Finale"/>.
+/// </summary>
+public sealed class Campaign(TestGame game, Action<string> say)
+{
+    /// <summary>The level whose arrival ends the campaign, for as far as the bot has been taught to play.</summary>
+    public static LevelEntry Finale => Levels.Meadow;
+
+    /// <summary>How long a level may take before the bot counts itself stuck.</summary>
+    private const float LevelTimeout = 30 * 60;
+
+    private readonly Bot bot = new(game);
+
+    /// <summary>Whether to say each new thing that the bot turns to.</summary>
+    public bool Trace { get; init; }
+
+    /// <summary>What the bot was doing, for a report of where it got stuck.</summary>
+    public string Where => $"level {game.Level.Index}, {game.Elapsed / 60:0.0} min in, {bot.Doing}";
+
+    public void Play()
+    {
+        double start = game.Elapsed;
+        int played = 0;
+        game.StartPlay();
+        while (game.Level.Index != Finale.Index)
+        {
+            LevelEntry level = Levels.All[game.Level.Index];
+            double begun = game.Elapsed;
+            PlayLevel(level);
+            played++;
+            say($"level {level.Index} {level.Key}: {(game.Elapsed - begun) / 60:0.0} min");
+            game.WaitForMenu();
+            game.StartPlay();
+        }
+
+        say($"campaign complete: {played} levels, {(game.Elapsed - start) / 60:0.0} min");
+    }
+
+    private void PlayLevel(LevelEntry level)
+    {
+        int index = level.Index;
+        double deadline = game.Elapsed + LevelTimeout;
+        while (Save.GameData.currentLevel == index)
+        {
+            if (game.Elapsed > deadline)
+                throw new PlayException($"Played {LevelTimeout / 60:0} min without finishing the level");
+            string before = bot.Doing;
+            bot.Act();
+            if (Trace && bot.Doing != before)
+                say($"  {game.Elapsed:0.0} s: {bot.Doing}");
+        }
+    }
+}

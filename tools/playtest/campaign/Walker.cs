@@ -1,0 +1,67 @@
+namespace Zandora.Playtest;
+
+/// <summary>Steers the player to a point with the joystick, round what stands in the way.</summary>
+public sealed class Walker(TestGame game)
+{
+    /// <summary>How long the player may stay put while steering before it counts as blocked.</summary>
+    private const float StuckSeconds = 1f;
+
+    /// <summary>
+    /// Steers until the point is within reach or the condition holds. Where the level has a path graph the player
+    /// follows it; a blocked player turns aside for a moment.
+    /// </summary>
+    public void Reach(Vector3 target, float within, Func<bool>? until = null, float timeout = 60)
+    {
+        until ??= () => false;
+        double deadline = game.Elapsed + timeout;
+        List<Vector3> waypoints = Route(target);
+        Vector3 lastPosition = game.Player.Transform.Position;
+        double lastMoved = game.Elapsed;
+        int detours = 0;
+        while (!until() && game.DistanceTo(target) > within)
+        {
+            if (game.Elapsed > deadline)
+                throw new PlayException($"Walked for {timeout} s and is still {game.DistanceTo(target):0.0} from {target}");
+            if (GameManager.I.paused || !ControlsManager.I.Enabled)
+                break;
+
+            while (waypoints.Count > 1 && game.DistanceTo(waypoints[0]) < 1f)
+                waypoints.RemoveAt(0);
+            Vector3 towards = waypoints.Count > 0 ? waypoints[0] : target;
+
+            if (Vector3.Distance(game.Player.Transform.Position, lastPosition) > 0.3f)
+                (lastPosition, lastMoved) = (game.Player.Transform.Position, game.Elapsed);
+            else if (game.Elapsed - lastMoved > StuckSeconds)
+            {
+                Sidestep(towards, ++detours);
+                (lastPosition, lastMoved) = (game.Player.Transform.Position, game.Elapsed);
+                waypoints = Route(target);
+                continue;
+            }
+
+            game.SteerTowards(towards);
+        }
+
+        game.Release();
+    }
+
+    private List<Vector3> Route(Vector3 target)
+    {
+        Pathfinding graph = game.Level.Pathfinding;
+        if (graph == null || graph.PathNodes.Length == 0)
+            return [];
+        return graph.FindPath(game.Player.Transform.Position, target);
+    }
+
+    /// <summary>Walks a little to one side of the way, left and right by turns, further each time.</summary>
+    private void Sidestep(Vector3 towards, int detour)
+    {
+        Vector3 position = game.Player.Transform.Position;
+        Vector3 up = game.Player.Transform.Up;
+        Vector3 ahead = Vector3.ProjectOnPlane(towards - position, up).Normalized;
+        Vector3 side = Vector3.Cross(up, ahead) * (detour % 2 == 0 ? 1 : -1);
+        Vector3 aside = position + side * 3f - ahead;
+        for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6); frame++)
+            game.SteerTowards(aside);
+    }
+}
