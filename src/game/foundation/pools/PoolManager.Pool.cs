@@ -21,6 +21,9 @@ public static partial class PoolManager
         /// <summary>Seconds of game time that a parked instance is kept.</summary>
         public const float DESTROY_DELAY = 20;
 
+        /// <summary>What the pool makes its instances from.</summary>
+        public readonly T template = template;
+
         public readonly List<T> activeObjects = [];
         public readonly List<(T Instance, float Expiry)> inactiveObjects = [];
 

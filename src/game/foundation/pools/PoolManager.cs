@@ -25,7 +25,7 @@ public static partial class PoolManager
             return;
         }
 
-        Log.Warning($"Pool not found for prefab ({template})");
+        Log.Warning($"Pool not found for prefab ({template})", poolObject);
         TrashManager.Trash(poolObject.GetGameObject()!, true);
     }
 

@@ -13,6 +13,8 @@ public static class BigNumUtil
     /// <summary>The last results of <see cref="ShowToCal"/> and <see cref="CalToShow"/>.</summary>
     public static string str_calResult = "", str_showResult = "";
 
+    public static string[] arrayStr = [];
+
     public static string CalToShow(string digits)
     {
         if (digits.Length <= 3)
@@ -76,5 +78,9 @@ public static class BigNumUtil
     });
 
     [OnLaunch]
-    private static void Reset() => str_calResult = str_showResult = "";
+    private static void Reset()
+    {
+        str_calResult = str_showResult = "";
+        arrayStr = [];
+    }
 }

@@ -9,6 +9,9 @@ namespace TovariStudio.Utils;
 /// <summary>The studio's general helpers.</summary>
 public static class GameUtils
 {
+    /// <summary>A builder that any caller may borrow; the helpers here do not use it.</summary>
+    public static StringBuilder m_StrBuilder = new();
+
     public static string GetMD5(string str) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(str)));
 
     public static string GetbyteToString(byte[] data) => Convert.ToHexStringLower(data);
@@ -69,4 +72,7 @@ public static class GameUtils
     public static bool RemoveItemFromList<T>(T item, List<T> list) => list.RemoveLast(other => Equals(other, item));
 
     public static void ClearTrail<T>(T component) where T : Component => component.Get<TrailRenderer>()!.Clear();
+
+    [OnLaunch]
+    private static void Reset() => m_StrBuilder = new();
 }
