@@ -117,6 +117,15 @@ public class ConfigurationTests
         Assert.Null(LevelManager.GetRandomLevel(0, [new() { k = "A", r = 0 }], catalogue));
     }
 
+    [Fact]
+    public void AnOrdinaryDesktopEarnsTheHighTier()
+    {
+        using var game = TestGame.Launch();
+
+        Assert.Equal((DeviceInfo.DeviceTier.High, 1), (DeviceInfo.deviceTier, Save.SettingsData.qualityTierIndex));
+        Assert.Equal(1, Quality.Level);
+    }
+
     [Theory]
     [InlineData(0, 3072, "Any", 30, DeviceInfo.DeviceTier.High)]
     [InlineData(0, 3072, "Mali-T830", 30, DeviceInfo.DeviceTier.Low)]

@@ -46,6 +46,12 @@ public sealed class MenuTests
         Assert.Equal(1 - tier, Quality.Level);
         Assert.Equal(!haptics, content.hapticsEnabledIcon.SceneObject.ActiveSelf);
 
+        // The new run applies them too, not just shows them.
+        var mix = SoundManager.I.settings;
+        Assert.Equal(mix.volumeCurve.Evaluate(content.musicSlider.Value), mix.masterMix.GetFloat(mix.music), 0.01f);
+        Assert.Equal(Mixer.Muted, mix.masterMix.GetFloat(mix.sounds));
+        Assert.Equal(!haptics, Kalvex.Vibration.Enabled);
+
         game.Press("MainMenu");
         Assert.Equal(GameScreenType.MainMenu, Overlay.CurrentScreen);
     }

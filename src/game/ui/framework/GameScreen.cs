@@ -3,7 +3,7 @@ namespace Zandora.Game;
 /// <summary>A full-screen screen that fades in and out.</summary>
 public class GameScreen : Component
 {
-    private const float toggleDuration = 0.1f;
+    private const float toggleDurration = 0.1f;
 
     /// <summary>The key under which <see cref="GameUI"/> registers the screen.</summary>
     public GameScreenType type;
@@ -49,7 +49,7 @@ public class GameScreen : Component
 
         for (float t = 0; t < 1;)
         {
-            t += Time.UnscaledDelta / toggleDuration;
+            t += Time.UnscaledDelta / toggleDurration;
             canvasGroup.Alpha = Maths.Lerp(start, target, Curves.easeOut.Evaluate(t));
             yield return null;
         }
