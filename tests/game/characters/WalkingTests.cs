@@ -70,12 +70,19 @@ public class WalkingTests
         var walk = new Walk(game);
         foreach (float east in new[] { -1f, 0, 1 })
         {
-            walk.To(HexGrid.World.At(east, 8).Up * 30);
-            walk.To(HexGrid.World.At(-east, 0).Up * 30);
+            foreach (Vector3 target in new[] { HexGrid.World.At(east, 8).Up * 30, HexGrid.World.At(-east, 0).Up * 30 })
+            {
+                double start = game.Elapsed;
+                float distance = game.DistanceTo(target);
+                walk.To(target);
+                Assert.InRange(game.Elapsed - start, 0, 1.25 * distance / Pace);
+            }
         }
 
         Assert.InRange(walk.Slowest, 0, 0.9f * Pace);
+        Assert.InRange(walk.Lowest, 29.98f, 30.02f);
         Assert.InRange(walk.Highest, 30, 30.15f);
+        Assert.InRange(walk.SteepestRise, 0, 1.5f);
         game.Release();
         game.Run(2);
         Vector3 rest = game.Player.Skin.Transform.Position;

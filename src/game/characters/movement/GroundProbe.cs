@@ -15,6 +15,9 @@ public class GroundProbe(int maxHits = 3)
     /// <summary>The tile of the nearest contact, if that is part of one.</summary>
     public GroundTile? GroundTile { get; private set; }
 
+    /// <summary>The collider of the nearest contact; only there while grounded.</summary>
+    public Collider? GroundCollider { get; private set; }
+
     /// <summary>The collider whose layer says what kind of ground this is; only meaningful while grounded.</summary>
     public Collider Surface => GroundTile != null ? GroundTile.surfaceMeshCollider : groundHit.Collider;
 
@@ -23,17 +26,18 @@ public class GroundProbe(int maxHits = 3)
         groundHit = default;
         Grounded = false;
         GroundTile = null;
+        GroundCollider = null;
     }
 
     /// <summary>Probes like <see cref="Cast"/>, but keeps the last contact over ground outside the visible layers.</summary>
     public void CastForVisible(CapsuleCollider capsule, MovementData data, Vector3 normal, LayerMask mask, LayerMask visible)
     {
-        var last = (groundHit, Grounded, GroundTile);
+        var last = (groundHit, Grounded, GroundTile, GroundCollider);
         groundHit = default;
         Cast(capsule, data, normal, mask);
         if (Grounded && !visible.Contains(Surface.SceneObject.Layer))
         {
-            (groundHit, Grounded, GroundTile) = last;
+            (groundHit, Grounded, GroundTile, GroundCollider) = last;
         }
     }
 
@@ -45,6 +49,7 @@ public class GroundProbe(int maxHits = 3)
         var count = Physics.SphereCastAll(origin, capsule.Radius + data.groundCheckRadius, -normal, groundHits, reach, mask);
         var ground = count > 0 ? ChooseContact(groundHits.AsSpan(0, count), body, origin, normal, mask) : null;
         Grounded = ground != null;
+        GroundCollider = ground;
         GroundTile = ground != null ? ground.GetInParents<GroundTile>() : null;
     }
 

@@ -227,7 +227,7 @@ public class PawnMovement : PawnComponent
         {
             var type = SurfaceMotion.TypeOfGround(layers, layer);
             SetMovementType(type, false);
-            if (type == MovementType.Vehicle && TryAttachToVehicle(surface))
+            if (type == MovementType.Vehicle && TryAttachToVehicle(probe.GroundCollider!))
             {
                 return;
             }

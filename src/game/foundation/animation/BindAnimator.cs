@@ -11,13 +11,25 @@ public class BindAnimator : Component
     public Animator? animator;
 
     private Animator? playerAnimator;
+    private SequencerAsset timeline = null!;
 
+    /// <summary>The last track looked at.</summary>
+    private SequencerTrack? outputTrack;
+    private int tracksLength;
+
+    /// <summary>Binds the animator to the first track of that name; with none, binds nothing.</summary>
     public void Bind(SequencerPlayer director, string trackName, Animator? animator)
     {
-        var outputTrack = director.Asset.Tracks.FirstOrDefault(track => track.Name == trackName);
-        if (outputTrack != null)
+        timeline = director.Asset;
+        tracksLength = timeline.Tracks.Count;
+        for (var i = 0; i < tracksLength; i++)
         {
-            director.Bind(outputTrack, animator);
+            outputTrack = timeline.Tracks[i];
+            if (outputTrack.Name == trackName)
+            {
+                director.Bind(outputTrack, animator);
+                return;
+            }
         }
     }
 
