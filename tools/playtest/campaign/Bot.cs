@@ -8,8 +8,11 @@ public sealed class Bot(TestGame game)
 {
     /// <summary>The buttons that close a pop-up or a screen without spending anything.</summary>
     private static readonly string[] Dismissals =
-        ["GotIt", "Continue", "RateLater", "StarClose", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds",
+        ["GotIt", "Continue", "RateLater", "StarClose", "SellChest", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds",
          "PageClose", "AdBreakClose", "CloseManufacturing", "CloseEquipment", "CloseBackpack"];
+
+    /// <summary>Buttons that show while a pop-up covers the screen: the dismissals, and the chest's video.</summary>
+    private static readonly HashSet<string> Covers = [.. Dismissals, "OpenChest"];
 
     private readonly Walker walker = new(game);
 
@@ -49,7 +52,7 @@ public sealed class Bot(TestGame game)
             }
         }
 
-        if (!GameManager.I.paused && ControlsManager.I.Enabled)
+        if (!Interrupted())
             return false;
 
         // Something is on its way in or out.
@@ -57,6 +60,11 @@ public sealed class Bot(TestGame game)
         game.Run(0.5f);
         return true;
     }
+
+    /// <summary>Whether a pop-up or a transition keeps the player from acting.</summary>
+    // Pop-ups that do not pause still cover the screen, some while their buttons have yet to appear.
+    private static bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled
+        || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Covers.Contains(control.Name));
 
     /// <summary>Walks into the rocket's marker and lets the launch carry the player off the level.</summary>
     private void Board(RocketLauncher launcher)
@@ -94,7 +102,28 @@ public sealed class Bot(TestGame game)
         }
 
         var (type, requirement) = wanted[0];
-        Gather(type, requirement.RemainingAmountCurrent);
+        Obtain(type, requirement.RemainingAmountCurrent);
+    }
+
+    /// <summary>Does one stretch of the work of getting more of a resource: gathering it, or buying it.</summary>
+    private void Obtain(ResourceType type, int wanted)
+    {
+        if (game.Level.GetClosestResource(game.Player.Transform.Position, type, onlyGatherable: true) is { } node)
+        {
+            if (ToolFor(node) is { } smith)
+                Upgrade(smith);
+            else
+                Gather(node, wanted);
+            return;
+        }
+
+        if (MakerOf(type) is { } refinery)
+        {
+            Buy(refinery, wanted);
+            return;
+        }
+
+        throw new PlayException($"There is no way to get {type}, and something needs {wanted}");
     }
 
     /// <summary>Stands on the construction's marker for as long as it takes something.</summary>
@@ -111,16 +140,124 @@ public sealed class Bot(TestGame game)
         }
     }
 
-    /// <summary>Works the nearest node of a resource until enough is owned or the node is spent.</summary>
-    private void Gather(ResourceType type, int wanted)
+    /// <summary>Works a node until enough is owned or the node is spent.</summary>
+    private void Gather(Resource node, int wanted)
     {
+        ResourceType type = node.resourceData.Type;
         int goal = game.Owned(type) + wanted;
-        Resource node = game.Level.GetClosestResource(game.Player.Transform.Position, type, onlyGatherable: true)
-            ?? throw new PlayException($"There is no {type} to gather, and something needs {wanted}");
         Doing = $"gathering {type} from {node.Name}";
         walker.Reach(node.Transform.Position, within: 0f,
             until: () => node.healthCurrent <= 0 || game.Owned(type) >= goal, timeout: 40);
     }
+
+    /// <summary>The smith to visit first when the tool in hand is too weak for a node, or none.</summary>
+    private Refinery? ToolFor(Resource node)
+    {
+        ToolType kind = node.resourceData.ToolType;
+        int level = Save.ItemData.GetToolEquipped(kind) is { } held ? AssetManager.I.assetData.GetToolData(held.key)!.level : 0;
+        if (level >= node.resourceData.CurrentLevelData.ToolTier)
+            return null;
+        return Refineries().FirstOrDefault(refinery => refinery.refineryData.toolType == kind)
+            ?? throw new PlayException($"A {node.Name} needs a better {kind}, and nobody sells one");
+    }
+
+    /// <summary>The open refinery whose product is this resource, or none.</summary>
+    private Refinery? MakerOf(ResourceType type) =>
+        Refineries().FirstOrDefault(refinery => Product(refinery)?.productData.resourceData?.type == type);
+
+    private IEnumerable<Refinery> Refineries() =>
+        game.Level.GetAllInChildren<Refinery>()
+            .Where(refinery => refinery.IsActiveAndEnabled && refinery.Active && !SoldOut(refinery))
+            .OrderBy(refinery => game.DistanceTo(refinery.interactable.Transform.Position));
+
+    private static ProductInfo? Product(Refinery refinery) => refinery.refineryData.GetProductsCurrent()?.FirstOrDefault();
+
+    private static bool SoldOut(Refinery refinery) => refinery.refineryUI.productsMaxReachedText.SceneObject.ActiveSelf;
+
+    private static ResourceInfo[] Price(Refinery refinery) =>
+        refinery.refineryData.GetRequirementsCurrent() is [var first, ..] ? first.resources : [];
+
+    private void Upgrade(Refinery smith)
+    {
+        Doing = $"upgrading at the {smith.refineryData.refineryType} smith";
+        Buy(smith, 1);
+    }
+
+    /// <summary>Buys enough purchases for the amount, or gets what the price lacks.</summary>
+    private void Buy(Refinery refinery, int wanted)
+    {
+        ProductInfo product = Product(refinery)!;
+        int purchases = Math.Max(1, (wanted + product.amount - 1) / Math.Max(1, product.amount));
+        foreach (ResourceInfo cost in Price(refinery))
+        {
+            int lacking = cost.amount * purchases - game.Owned(cost.resourceData.Type);
+            if (lacking > 0 && game.Owned(cost.resourceData.Type) < cost.amount)
+            {
+                Obtain(cost.resourceData.Type, lacking);
+                return;
+            }
+        }
+
+        string price = string.Join(" + ", Price(refinery).Select(cost =>
+            $"{cost.amount * purchases} {cost.resourceData.Type} (owning {game.Owned(cost.resourceData.Type)})"));
+        Doing = Doing.StartsWith("upgrading", StringComparison.Ordinal)
+            ? $"upgrading at the {refinery.refineryData.refineryType} smith for {price}"
+            : $"buying at the {refinery.refineryData.refineryType} refinery for {price}";
+        Vector3 marker = refinery.interactable.Transform.Position;
+        walker.Reach(marker, within: 0.5f);
+        int before = TotalOwned();
+        string[] buttons = ["BuyMax", "MakeMax", "Upgrade", "BuyOne"];
+        if (!AwaitAny(buttons))
+        {
+            if (Interrupted())
+                return;
+
+            // The player has stood here since an earlier visit: stepping off and on again brings the offer back.
+            for (int frame = 0; frame < 40; frame++)
+                game.SteerTowards(marker + (game.Player.Transform.Position - marker).Normalized * 5);
+            walker.Reach(marker, within: 0.5f);
+            if (!AwaitAny(buttons) && !Interrupted())
+                throw new PlayException(
+                    $"The {refinery.refineryData.refineryType} refinery offers nothing to press ({Covering(buttons)})");
+            if (Interrupted())
+                return;
+        }
+
+        game.Press(buttons.First(name => game.Reachable(name) != null));
+        if (game.Reachable("CloseManufacturing") is { } close)
+            game.Press(close);
+
+        // What was bought is made and handed over while the player waits beside the refinery.
+        for (double quiet = game.Elapsed + 4; game.Elapsed < quiet; game.Step())
+        {
+            if (TotalOwned() != before)
+                (before, quiet) = (TotalOwned(), game.Elapsed + 4);
+        }
+    }
+
+    /// <summary>Waits a few seconds for one of these buttons to be in reach.</summary>
+    private bool AwaitAny(string[] names)
+    {
+        for (double deadline = game.Elapsed + 5; game.Elapsed < deadline; game.Step())
+        {
+            if (names.Any(name => game.Reachable(name) != null))
+            {
+                // A pop-up that has just opened is still growing into place.
+                game.Run(0.6f);
+                return names.Any(name => game.Reachable(name) != null);
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>What lies over each shown button of these names, to say why none can be pressed.</summary>
+    private static string Covering(string[] names) => string.Join(", ",
+        Scenes.FindAll<Control>().Where(control => names.Contains(control.Name)).Select(control =>
+            $"{control.Name} under {PathOf(UiInput.GraphicAt(control.UiRect.ScreenCenter())?.Transform)}"));
+
+    private static string PathOf(Transform? part) =>
+        part == null ? "nothing" : part.Parent == null ? part.SceneObject.Name : $"{PathOf(part.Parent)}/{part.SceneObject.Name}";
 
     private int TotalOwned() => Enum.GetValues<ResourceType>().Sum(game.Owned);
 }

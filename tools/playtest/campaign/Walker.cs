@@ -3,20 +3,20 @@ namespace Zandora.Playtest;
 /// <summary>Steers the player to a point with the joystick, round what stands in the way.</summary>
 public sealed class Walker(TestGame game)
 {
-    /// <summary>How long the player may stay put while steering before it counts as blocked.</summary>
-    private const float StuckSeconds = 1f;
+    /// <summary>How long the player may go without getting closer before it counts as blocked.</summary>
+    private const float StuckSeconds = 1.5f;
 
     /// <summary>
     /// Steers until the point is within reach or the condition holds. Where the level has a path graph the player
-    /// follows it; a blocked player turns aside for a moment.
+    /// follows it; a blocked player turns aside for a moment, and one that is blocked close by stops there.
     /// </summary>
     public void Reach(Vector3 target, float within, Func<bool>? until = null, float timeout = 60)
     {
         until ??= () => false;
         double deadline = game.Elapsed + timeout;
         List<Vector3> waypoints = Route(target);
-        Vector3 lastPosition = game.Player.Transform.Position;
-        double lastMoved = game.Elapsed;
+        float closest = float.MaxValue;
+        double closer = game.Elapsed;
         int detours = 0;
         while (!until() && game.DistanceTo(target) > within)
         {
@@ -29,12 +29,18 @@ public sealed class Walker(TestGame game)
                 waypoints.RemoveAt(0);
             Vector3 towards = waypoints.Count > 0 ? waypoints[0] : target;
 
-            if (Vector3.Distance(game.Player.Transform.Position, lastPosition) > 0.3f)
-                (lastPosition, lastMoved) = (game.Player.Transform.Position, game.Elapsed);
-            else if (game.Elapsed - lastMoved > StuckSeconds)
+            // Progress is counted along the whole way, so that a waypoint passed counts as getting closer.
+            float remaining = game.DistanceTo(towards) + waypoints.Count;
+            if (remaining < closest - 0.2f)
+                (closest, closer) = (remaining, game.Elapsed);
+            else if (game.Elapsed - closer > StuckSeconds)
             {
+                // Whatever stands in the way of the last step, a marker or a node is in reach from here.
+                if (game.DistanceTo(target) < within + 1.5f && detours >= 3)
+                    break;
+
                 Sidestep(towards, ++detours);
-                (lastPosition, lastMoved) = (game.Player.Transform.Position, game.Elapsed);
+                (closest, closer) = (float.MaxValue, game.Elapsed);
                 waypoints = Route(target);
                 continue;
             }
