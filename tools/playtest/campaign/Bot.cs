@@ -108,6 +108,14 @@ public sealed class Bot(TestGame game)
     /// <summary>Does one stretch of the work of getting more of a resource: gathering it, or buying it.</summary>
     private void Obtain(ResourceType type, int wanted)
     {
+        if (PileOf(type) is { } pile)
+        {
+            Doing = $"taking {type} from a pile";
+            walker.Reach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 30);
+            game.Run(1);
+            return;
+        }
+
         if (game.Level.GetClosestResource(game.Player.Transform.Position, type, onlyGatherable: true) is { } node)
         {
             if (ToolFor(node) is { } smith)
@@ -123,7 +131,48 @@ public sealed class Bot(TestGame game)
             return;
         }
 
+        if (Carrier(type) is { } quarry)
+        {
+            Hunt(quarry, type);
+            return;
+        }
+
         throw new PlayException($"There is no way to get {type}, and something needs {wanted}");
+    }
+
+    /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
+    private Pickup? PileOf(ResourceType type) =>
+        game.Level.GetAllInChildren<Pickup>()
+            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd
+                && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type))
+            .MinBy(pile => game.DistanceTo(pile.Transform.Position));
+
+    /// <summary>The nearest living character whose loot can hold this resource, or none.</summary>
+    private NPC? Carrier(ResourceType type) =>
+        game.Level.ActivePawns.OfType<NPC>()
+            .Where(npc => npc.Alive && !npc.Locked && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
+                && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
+                    product => product.productData?.resourceData?.type == type)))
+            .MinBy(npc => game.DistanceTo(npc.Transform.Position));
+
+    /// <summary>Chases a character, letting the sword do its work, until it falls or the player does.</summary>
+    private void Hunt(NPC quarry, ResourceType type)
+    {
+        Doing = $"hunting a {quarry.PawnData.Name} for {type}";
+        for (double deadline = game.Elapsed + 20; quarry.Alive && game.Player.Alive && game.Elapsed < deadline;)
+        {
+            if (Interrupted())
+                return;
+            walker.Reach(quarry.Transform.Position, within: 1f,
+                until: () => !quarry.Alive || !game.Player.Alive, timeout: 20);
+            game.Run(0.2f);
+        }
+
+        if (!game.Player.Alive)
+        {
+            Doing = "waiting to come back after a defeat";
+            game.RunUntil(() => game.Player.Alive && ControlsManager.I.Enabled, timeout: 20, "the respawn");
+        }
     }
 
     /// <summary>Stands on the construction's marker for as long as it takes something.</summary>
