@@ -50,6 +50,21 @@ public class ConfigurationTests
     }
 
     [Fact]
+    public void BrokenLevelListsLeaveNoLevelToLoad()
+    {
+        using var game = TestGame.Starting(new()
+        {
+            Config = """{"remote":{"progressionRemoteLevels":"{oops","progressionManualLevels":"[1]"}}""",
+            ExpectedErrors = ["The remote table", "Failed to load level"],
+        });
+        game.Run(3);
+
+        Assert.Equal(
+            ["progressionRemoteLevels", "progressionManualLevels", "Failed to load level (0)"],
+            game.Errors.Select(error => error.StartsWith("The remote table ") ? error.Split(' ')[3] : error));
+    }
+
+    [Fact]
     public void RemoteValuesApplyOnlyToTheLevelTheyName()
     {
         using var game = TestGame.Launch(new TestSetup

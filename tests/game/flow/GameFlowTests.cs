@@ -41,17 +41,21 @@ public class GameFlowTests
     [Fact]
     public void AChangeOfLevelIsSavedAndTheOldLevelKeepsToItsOwnRecord()
     {
-        using var game = TestGame.OnLevel(0);
+        using var game = TestGame.OnLevel(1);
         Level old = game.Level;
-        EventManager.Events.ChangeLevelSequenceFinished.Add(() => old.SaveData.IncreaseSpawnerDeaths(999));
+        Refinery sawmill = game.Refinery(RefineryType.Wood);
+        int sawmillIndex = sawmill.ElementIndex;
+        Save.GameData.GetLevelSaveData(1).ClearRefineries();
 
-        GameManager.I.ChangeLevel(levelIndex: 1, planetIndex: 6, spawnPointIndex: 50, delay: 0.2f);
+        // The new level is stored before the old one fades out, and the old one's sawmill still looks at its queue.
+        EventManager.Events.ChangeLevelSequenceFinished.Add(() => sawmill.CalculateIdleRefineAmount(true));
+        GameManager.I.ChangeLevel(levelIndex: 0, planetIndex: 6, spawnPointIndex: 50, delay: 0.2f);
         game.WaitForMenu();
 
         Assert.True(old == null);
-        Assert.Equal(("Meadow", 3, -1), (game.Level.Data.Key, Save.GameData.currentPlanet, LevelManager.SpawnPointIndex));
-        Assert.Contains(Save.GameData.GetLevelSaveData(0).Spawners, spawner => spawner.LevelElementIndex == 999);
-        Assert.DoesNotContain(game.Level.SaveData.Spawners, spawner => spawner.LevelElementIndex == 999);
+        Assert.Equal(("CrashSite", 3, -1), (game.Level.Data.Key, Save.GameData.currentPlanet, LevelManager.SpawnPointIndex));
+        Assert.Contains(Save.GameData.GetLevelSaveData(1).Refineries, refinery => refinery.LevelElementIndex == sawmillIndex);
+        Assert.Empty(game.Level.SaveData.Refineries);
         Assert.Contains("self_InGame map=0", game.Analytics);
         Assert.Single(Scenes.FindAll<AssetManager>());
     }

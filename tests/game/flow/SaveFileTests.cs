@@ -124,6 +124,37 @@ public class SaveFileTests
         Assert.Equal(good, File.ReadAllText(game.PathOf(ItemFile)));
     }
 
+    [Fact]
+    public void AFolderThatTakesNoFileLeavesTheGamePlayingFromMemory()
+    {
+        // A file in the folder's place stops every write, even an administrator's.
+        using var game = TestGame.Launch(new()
+        {
+            ExpectedErrors = ["Couldn't save file to", "Couldn't write"],
+            BeforeFirstFrame = () =>
+            {
+                Directory.Delete(Application.DataDirectory, recursive: true);
+                File.WriteAllText(Application.DataDirectory, "");
+            },
+        });
+        try
+        {
+            game.StartPlay();
+            Save.ItemData.AddResource(ResourceType.Wood, 3);
+            game.Run(1);
+
+            Assert.Contains(game.Errors, error => error.StartsWith($"Couldn't save file to {game.PathOf(GameFile)}!"));
+            Assert.Contains(game.Errors, error => error.StartsWith($"Couldn't save file to {game.PathOf(ItemFile)}!"));
+            Assert.Equal((GameState.Gameplay, 3), (GameManager.I.currentGameState, game.Owned(ResourceType.Wood)));
+            Assert.True(ControlsManager.I.Enabled);
+        }
+        finally
+        {
+            File.Delete(game.DataDirectory);
+            Directory.CreateDirectory(game.DataDirectory);
+        }
+    }
+
     [Theory]
     [InlineData("1.2.0", new[] { 1, 1, 9 }, true)]
     [InlineData("1.2.0", new[] { 1, 2 }, true)]

@@ -15,7 +15,7 @@ public static partial class Save
         public virtual void Save()
         {
             if (!Held.overridden)
-                Write(Json.Write<object>(Held));
+                Write(() => Json.Write<object>(Held));
         }
 
         public virtual void Load()
@@ -41,7 +41,7 @@ public static partial class Save
         public abstract void ApplyDataString(string dataString);
 
         /// <summary>Writes a text over the file for the next load, and holds back the live record's writes until then.</summary>
-        public void OverrideSave(string dataString) => Held.overridden = Write(dataString);
+        public void OverrideSave(string dataString) => Held.overridden = Write(() => dataString);
 
         /// <summary>Whether the version given as numbers is older than the version text.</summary>
         public static bool VersionSmallerThan(string versionToCompare, IReadOnlyList<int> realVersionNumbers)
@@ -71,14 +71,15 @@ public static partial class Save
         private static int[] ParseVersion(string version, string error) =>
             Array.ConvertAll(version.Split('.'), part => int.TryParse(part, out int n) ? n : throw new FormatException(error));
 
-        private bool Write(string text)
+        // Whatever goes wrong, from a value that JSON cannot hold to a full disk, the record in memory plays on.
+        private bool Write(Func<string> text)
         {
             try
             {
-                Files.Replace(savePath, text);
+                Files.Replace(savePath, text());
                 return true;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error)
             {
                 Log.Error($"Couldn't save file to {savePath}! Exception: {error.Message}");
                 return false;
