@@ -116,15 +116,22 @@ public class ConstructionTests
         game.RunUntil(() => First(game).Completed, timeout: 4);
     }
 
-    [Fact]
-    public void APortalOpensWhenItIsBuiltAndLeadsToItsLevel()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APortalOpensWhenItIsBuiltAndLeadsToItsLevel(bool priced)
     {
-        using var game = Yard.Play(yard => Buildings.Portal(yard.At(0, 8), 0, [Cost((Wood, 2))], level: 1, planet: 1), (Wood, 2));
+        using var game = Yard.Play(
+            yard => Buildings.Portal(yard.At(0, 8), 0, priced ? [Cost((Wood, 2))] : null, level: 1, planet: 1), (Wood, 2));
         var portal = game.Find<Portal>();
-        Assert.False(portal.Active);
+        Assert.Equal(!priced, portal.Active);
 
-        game.WalkTo(First(game).interactable.Transform);
-        game.RunUntil(() => portal.Active);
+        if (priced)
+        {
+            game.WalkTo(First(game).interactable.Transform);
+            game.RunUntil(() => portal.Active);
+        }
+
         game.WalkTo(portal, within: 1.2f);
 
         game.RunUntil(() => Save.GameData.currentLevel == 0, timeout: 4);
