@@ -7,7 +7,7 @@ namespace Zandora.Playtest;
 public sealed class Campaign(TestGame game, Action<string> say)
 {
     /// <summary>The level whose arrival ends the campaign, for as far as the bot has been taught to play.</summary>
-    public static LevelEntry Finale => Levels.Mines;
+    public static LevelEntry Finale => Levels.Meadow;
 
     /// <summary>How long a level may take before the bot counts itself stuck.</summary>
     private const float LevelTimeout = 30 * 60;
