@@ -7,6 +7,7 @@ RootCommand root = new("Plays, measures and photographs Zandora.")
     GalleryCommand.Create(),
     ShotsCommand.Create(),
     CampaignCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

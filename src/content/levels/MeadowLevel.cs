@@ -87,7 +87,8 @@ public static class MeadowLevel
         hills.Paint(Terrains.Hill, top.Within(1))
             .Scatter(Nodes.Azurite, 7, top.Within(1))
             .Scatter(Nodes.Pine, 12)
-            .Scatter(Nodes.Rock, 6);
+            .Scatter(Nodes.Rock, 6)
+            .Camp(Edge(hills, hills.Land.At(4.8f, -1.4f), 4), 3, PawnKinds.Sheep);
         return hills.Refinery(104, RefineryType.Pickaxe, top.West(2), maxTier: 2);
     }
 
@@ -118,6 +119,7 @@ public static class MeadowLevel
             .Scatter(Nodes.Rock, 4);
         fjord.Camp(middle.Step(0.5f, 0.9f), 2, PawnKinds.Troll);
         fjord.Camp(middle.South(1.8f), 3, PawnKinds.Troll);
+        fjord.Camp(Edge(fjord, middle, 2), 1, PawnKinds.TrollBig);
         return fjord.Captive(107, PawnKinds.Adventurer, Adventurer, prison, middle.East(2), home);
     }
 
@@ -126,7 +128,8 @@ public static class MeadowLevel
         Spot heart = forest.Land.At(4.2f, 3.4f);
         forest.Scatter(Nodes.DarkTree, 22).Scatter(Nodes.Azurite, 3);
         forest.Camp(heart, 3, PawnKinds.Treeman);
-        forest.Camp(heart.East(2), 2, PawnKinds.Boar);
+        forest.Camp(heart.East(2), 4, PawnKinds.Boar);
+        forest.Camp(Edge(forest, heart, 3), 3, PawnKinds.Treeman);
         Piles.Goods(forest.Place(heart.Step(-0.5f, 0.9f)), 202, Coin, 15);
     }
 
@@ -136,7 +139,8 @@ public static class MeadowLevel
         mine.Paint(Terrains.Crag, mouth.Ring(2).Intersect(mouth.Step(0.5f, 2.6f).Within(2)))
             .Scatter(Nodes.Rock, 9)
             .Scatter(Nodes.Azurite, 4)
-            .Scatter(Landmarks.Supplies, 2, radius: 0.7f);
+            .Scatter(Landmarks.Supplies, 2, radius: 0.7f)
+            .Camp(Edge(mine, mouth, 5), 3, PawnKinds.Skeleton);
         mine.Land.Arrival(mouth.South(1));
         return mine.Portal(108, mouth.North(1), Levels.Mines);
     }
@@ -147,6 +151,7 @@ public static class MeadowLevel
         foreach (Spot spot in middle.Ring(1).Without(middle.South(1.8f).Within(1)))
             circle.Landmark(Landmarks.Menhir, spot, radius: 0.5f);
         circle.Scatter(Nodes.Oak, 8, middle.Ring(2)).Scatter(Nodes.Rock, 4, middle.Ring(2));
+        circle.Camp(Edge(circle, middle, 6), 3, PawnKinds.Sheep);
         circle.Land.Arrival(middle.South(1.6f));
         circle.Portal(109, middle, Levels.Highlands);
     }
@@ -157,5 +162,12 @@ public static class MeadowLevel
         Piles.ForAd(beach.Place(middle), 203, Plank, 30);
         Piles.Goods(beach.Place(middle.West(1)), 204, Rock, 25);
         beach.Scatter(Nodes.Palm, 5);
+    }
+
+    /// <summary>One of the area's own tiles on the outer ring round its middle, counted round from the first.</summary>
+    private static Spot Edge(Area area, Spot middle, int count)
+    {
+        Spot[] ring = [.. area.Spots.Intersect(middle.Ring(2))];
+        return ring[count % ring.Length];
     }
 }
