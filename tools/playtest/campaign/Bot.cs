@@ -14,7 +14,18 @@ public sealed class Bot(TestGame game)
     /// <summary>Buttons that show while a pop-up covers the screen: the dismissals, and the chest's video.</summary>
     private static readonly HashSet<string> Covers = [.. Dismissals, "OpenChest"];
 
+    /// <summary>How long the bot may find nothing to do on a level before it counts itself stuck.</summary>
+    private const float IdleLimit = 60;
+
     private readonly Walker walker = new(game);
+
+    /// <summary>What a level, by index, waits for that only another level gives.</summary>
+    private readonly Dictionary<int, (ResourceType Type, int Amount)> wants = [];
+
+    /// <summary>The levels left with nothing more to do.</summary>
+    private readonly HashSet<int> finished = [];
+
+    private double idleSince = double.NaN;
 
     public string Doing { get; private set; } = "starting";
 
@@ -29,14 +40,78 @@ public sealed class Bot(TestGame game)
             return;
         }
 
-        if (NextConstruction() is { } construction)
+        if (WayBack() is { } back)
         {
-            Build(construction);
+            Travel(back);
+            return;
+        }
+
+        try
+        {
+            if (NextConstruction() is { } construction)
+            {
+                idleSince = double.NaN;
+                Build(construction);
+                return;
+            }
+        }
+        catch (ElsewhereException missing)
+        {
+            wants[game.Level.Index] = (missing.Type, missing.Amount);
+            Travel(WayOn() ?? throw new PlayException($"Only another level has {missing.Type}, and no way leads there"));
+            return;
+        }
+
+        if (WayOn() is { } onward)
+        {
+            finished.Add(game.Level.Index);
+            Travel(onward);
             return;
         }
 
         Doing = "waiting with nothing to do";
+        idleSince = double.IsNaN(idleSince) ? game.Elapsed : idleSince;
+        if (game.Elapsed - idleSince > IdleLimit)
+            throw new PlayException($"Found nothing to do for {IdleLimit} s");
         game.Run(1);
+    }
+
+    /// <summary>The open portal to a level whose want is now met, or none.</summary>
+    private Portal? WayBack()
+    {
+        foreach ((int level, (ResourceType type, int amount)) in wants)
+        {
+            if (level != game.Level.Index && game.Owned(type) >= amount && PortalTo(level) is { } portal)
+            {
+                wants.Remove(level);
+                return portal;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The open portal to the furthest level that is neither waiting for something nor done with, or none.</summary>
+    private Portal? WayOn() => Portals()
+        .Where(portal => !wants.ContainsKey(Destination(portal)) && !finished.Contains(Destination(portal)))
+        .MaxBy(Destination);
+
+    private Portal? PortalTo(int level) => Portals().FirstOrDefault(portal => Destination(portal) == level);
+
+    private IEnumerable<Portal> Portals() =>
+        game.Level.GetAllInChildren<Portal>().Where(portal => portal.IsActiveAndEnabled && portal.Active
+            && Destination(portal) != game.Level.Index && (!portal.interactable.Enabled || portal.interactable.Value.ActiveInHierarchy));
+
+    private static int Destination(Portal portal) => portal.targetLevelIndex - 1;
+
+    /// <summary>Walks into a portal and lets it carry the player to its level.</summary>
+    private void Travel(Portal portal)
+    {
+        int level = Destination(portal);
+        Doing = $"travelling to {Levels.All[level].Key}";
+        Vector3 gate = portal.interactable.Enabled ? portal.interactable.Value.Transform.Position : portal.Transform.Position;
+        walker.Reach(gate, within: 0.3f, until: () => Save.GameData.currentLevel == level);
+        game.RunUntil(() => Save.GameData.currentLevel == level, timeout: 20, $"the portal to {Levels.All[level].Key}");
     }
 
     private bool Dismiss()
@@ -137,7 +212,14 @@ public sealed class Bot(TestGame game)
             return;
         }
 
-        throw new PlayException($"There is no way to get {type}, and something needs {wanted}");
+        throw new ElsewhereException(type, wanted);
+    }
+
+    /// <summary>Nothing on this level gives what is needed.</summary>
+    private sealed class ElsewhereException(ResourceType type, int amount) : Exception($"Nothing here gives {type}")
+    {
+        public ResourceType Type => type;
+        public int Amount => amount;
     }
 
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>

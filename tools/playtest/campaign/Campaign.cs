@@ -4,10 +4,12 @@ namespace Zandora.Playtest;
 /// Plays level after level as a player who knows the way would: it looks at the world to choose what to do next,
 /// and does it only through touches. It ends on arriving at <see cref="Finale"/>.
 /// </summary>
-public sealed class Campaign(TestGame game, Action<string> say)
+public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? until = null)
 {
     /// <summary>The level whose arrival ends the campaign, for as far as the bot has been taught to play.</summary>
     public static LevelEntry Finale => Levels.Meadow;
+
+    private readonly LevelEntry end = until ?? Finale;
 
     /// <summary>How long a level may take before the bot counts itself stuck.</summary>
     private const float LevelTimeout = 30 * 60;
@@ -25,7 +27,7 @@ public sealed class Campaign(TestGame game, Action<string> say)
         double start = game.Elapsed;
         int played = 0;
         game.StartPlay();
-        while (game.Level.Index != Finale.Index)
+        while (game.Level.Index != end.Index)
         {
             LevelEntry level = Levels.All[game.Level.Index];
             double begun = game.Elapsed;
