@@ -11,19 +11,31 @@ public sealed class Bot(TestGame game)
         ["GotIt", "Continue", "RateLater", "StarClose", "SellChest", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds",
          "PageClose", "AdBreakClose", "CloseManufacturing", "CloseEquipment", "CloseBackpack"];
 
+    /// <summary>The buttons that buy at a refinery, in the world or in its pop-up, the ones that buy most first.</summary>
+    private static readonly string[] Purchases = ["BuyMax", "MakeMax", "Upgrade", "BuyOne"];
+
     /// <summary>Buttons that show while a pop-up covers the screen: the dismissals, and the chest's video.</summary>
     private static readonly HashSet<string> Covers = [.. Dismissals, "OpenChest"];
 
     /// <summary>How long the bot may find nothing to do on a level before it counts itself stuck.</summary>
     private const float IdleLimit = 60;
 
-    private readonly Walker walker = new(game);
+    private readonly Walker walker = new(game) { Avoid = () => Markers(game.Level) };
 
     /// <summary>What a level, by index, waits for that only another level gives.</summary>
     private readonly Dictionary<int, (ResourceType Type, int Amount)> wants = [];
 
     /// <summary>The levels left with nothing more to do.</summary>
     private readonly HashSet<int> finished = [];
+
+    /// <summary>What waits, on this visit of the level, for something that only another level gives.</summary>
+    private readonly HashSet<Building> blocked = [];
+
+    /// <summary>The kinds of refinery that have sold the bot something, at least once.</summary>
+    private readonly HashSet<RefineryType> served = [];
+
+    /// <summary>The refinery that the bot is on its way to buy from.</summary>
+    private Refinery? intended;
 
     private double idleSince = double.NaN;
 
@@ -46,25 +58,42 @@ public sealed class Bot(TestGame game)
             return;
         }
 
-        try
+        if (NextConstruction() is { } construction)
         {
-            if (NextConstruction() is { } construction)
+            idleSince = double.NaN;
+            try
             {
-                idleSince = double.NaN;
                 Build(construction);
-                return;
             }
+            catch (ElsewhereException missing)
+            {
+                // Whatever else this level offers comes first; the want sends the bot on once it is all done.
+                wants[game.Level.Index] = (missing.Type, missing.Amount);
+                blocked.Add(construction);
+            }
+
+            return;
         }
-        catch (ElsewhereException missing)
+
+        if (NextImprovement() is { } refinery)
         {
-            wants[game.Level.Index] = (missing.Type, missing.Amount);
-            Travel(WayOn() ?? throw new PlayException($"Only another level has {missing.Type}, and no way leads there"));
+            idleSince = double.NaN;
+            try
+            {
+                Buy(refinery, 1);
+            }
+            catch (ElsewhereException)
+            {
+                blocked.Add(refinery);
+            }
+
             return;
         }
 
         if (WayOn() is { } onward)
         {
-            finished.Add(game.Level.Index);
+            if (!wants.ContainsKey(game.Level.Index))
+                finished.Add(game.Level.Index);
             Travel(onward);
             return;
         }
@@ -74,6 +103,19 @@ public sealed class Bot(TestGame game)
         if (game.Elapsed - idleSince > IdleLimit)
             throw new PlayException($"Found nothing to do for {IdleLimit} s");
         game.Run(1);
+    }
+
+    private static IEnumerable<Vector3> Markers(Level level) =>
+        [.. level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
+                .Select(building => building.interactable.Transform.Position),
+            .. level.GetAllInChildren<Portal>().Where(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true })
+                .Select(portal => portal.interactable.Value.Transform.Position)];
+
+    /// <summary>Forgets what held the bot back on the last visit: it may carry what was missing now.</summary>
+    public void Arrive()
+    {
+        blocked.Clear();
+        idleSince = double.NaN;
     }
 
     /// <summary>The open portal to a level whose want is now met, or none.</summary>
@@ -100,7 +142,7 @@ public sealed class Bot(TestGame game)
 
     private IEnumerable<Portal> Portals() =>
         game.Level.GetAllInChildren<Portal>().Where(portal => portal.IsActiveAndEnabled && portal.Active
-            && Destination(portal) != game.Level.Index && (!portal.interactable.Enabled || portal.interactable.Value.ActiveInHierarchy));
+            && Destination(portal) != game.Level.Index && portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true });
 
     private static int Destination(Portal portal) => portal.targetLevelIndex - 1;
 
@@ -109,13 +151,21 @@ public sealed class Bot(TestGame game)
     {
         int level = Destination(portal);
         Doing = $"travelling to {Levels.All[level].Key}";
-        Vector3 gate = portal.interactable.Enabled ? portal.interactable.Value.Transform.Position : portal.Transform.Position;
+        Vector3 gate = portal.interactable.Value.Transform.Position;
         walker.Reach(gate, within: 0.3f, until: () => Save.GameData.currentLevel == level);
         game.RunUntil(() => Save.GameData.currentLevel == level, timeout: 20, $"the portal to {Levels.All[level].Key}");
     }
 
     private bool Dismiss()
     {
+        // The pop-up of the refinery that the bot came to buy from may open after some other one: it is not to be closed.
+        if (intended is { interacting: true } refinery && Purchases.Select(game.Reachable).FirstOrDefault(found => found != null) is { } buy)
+        {
+            game.Run(0.6f);
+            Purchase(refinery, buy);
+            return true;
+        }
+
         foreach (string name in Dismissals)
         {
             if (game.Reachable(name) is { } button)
@@ -153,7 +203,7 @@ public sealed class Bot(TestGame game)
     /// <summary>The open construction that the bot would pay into first: the nearest one.</summary>
     private Construction? NextConstruction() =>
         game.Level.GetAllInChildren<Construction>()
-            .Where(construction => construction.IsActiveAndEnabled && construction.Unlocked && !construction.Completed
+            .Where(construction => !blocked.Contains(construction) && construction.IsActiveAndEnabled && construction.Unlocked && !construction.Completed
                 && construction.InteractionAvailable && construction.interactable.ActiveInHierarchy)
             .MinBy(construction => game.DistanceTo(construction.interactable.Transform.Position));
 
@@ -194,7 +244,7 @@ public sealed class Bot(TestGame game)
         if (game.Level.GetClosestResource(game.Player.Transform.Position, type, onlyGatherable: true) is { } node)
         {
             if (ToolFor(node) is { } smith)
-                Upgrade(smith);
+                Buy(smith, 1);
             else
                 Gather(node, wanted);
             return;
@@ -288,9 +338,20 @@ public sealed class Bot(TestGame game)
         int level = Save.ItemData.GetToolEquipped(kind) is { } held ? AssetManager.I.assetData.GetToolData(held.key)!.level : 0;
         if (level >= node.resourceData.CurrentLevelData.ToolTier)
             return null;
-        return Refineries().FirstOrDefault(refinery => refinery.refineryData.toolType == kind)
+        return Refineries().FirstOrDefault(refinery => Product(refinery)?.productData.toolData?.type == kind)
             ?? throw new PlayException($"A {node.Name} needs a better {kind}, and nobody sells one");
     }
+
+    /// <summary>
+    /// A smith with a better tool, or a refinery that has never sold the bot anything, whose price this level can
+    /// pay; or none.
+    /// </summary>
+    private Refinery? NextImprovement() => Refineries().FirstOrDefault(refinery => !blocked.Contains(refinery)
+        && (IsSmith(refinery) || !served.Contains(refinery.refineryData.refineryType)));
+
+    /// <summary>Whether a refinery sells gear, which is worth buying again at each tier.</summary>
+    private static bool IsSmith(Refinery refinery) =>
+        Product(refinery)?.productData is { toolData: not null } or { armorData: not null };
 
     /// <summary>The open refinery whose product is this resource, or none.</summary>
     private Refinery? MakerOf(ResourceType type) =>
@@ -307,12 +368,6 @@ public sealed class Bot(TestGame game)
 
     private static ResourceInfo[] Price(Refinery refinery) =>
         refinery.refineryData.GetRequirementsCurrent() is [var first, ..] ? first.resources : [];
-
-    private void Upgrade(Refinery smith)
-    {
-        Doing = $"upgrading at the {smith.refineryData.refineryType} smith";
-        Buy(smith, 1);
-    }
 
     /// <summary>Buys enough purchases for the amount, or gets what the price lacks.</summary>
     private void Buy(Refinery refinery, int wanted)
@@ -331,14 +386,18 @@ public sealed class Bot(TestGame game)
 
         string price = string.Join(" + ", Price(refinery).Select(cost =>
             $"{cost.amount * purchases} {cost.resourceData.Type} (owning {game.Owned(cost.resourceData.Type)})"));
-        Doing = Doing.StartsWith("upgrading", StringComparison.Ordinal)
+        Doing = IsSmith(refinery)
             ? $"upgrading at the {refinery.refineryData.refineryType} smith for {price}"
             : $"buying at the {refinery.refineryData.refineryType} refinery for {price}";
         Vector3 marker = refinery.interactable.Transform.Position;
+        intended = refinery;
         walker.Reach(marker, within: 0.5f);
-        int before = TotalOwned();
-        string[] buttons = ["BuyMax", "MakeMax", "Upgrade", "BuyOne"];
-        if (!AwaitAny(buttons))
+
+        // On the way the player may have stepped on another refinery's marker, whose pop-up is not for this purchase.
+        if (!refinery.interacting)
+            return;
+
+        if (!AwaitAny(Purchases))
         {
             if (Interrupted())
                 return;
@@ -347,18 +406,26 @@ public sealed class Bot(TestGame game)
             for (int frame = 0; frame < 40; frame++)
                 game.SteerTowards(marker + (game.Player.Transform.Position - marker).Normalized * 5);
             walker.Reach(marker, within: 0.5f);
-            if (!AwaitAny(buttons) && !Interrupted())
+            if (!AwaitAny(Purchases) && !Interrupted())
                 throw new PlayException(
-                    $"The {refinery.refineryData.refineryType} refinery offers nothing to press ({Covering(buttons)})");
+                    $"The {refinery.refineryData.refineryType} refinery offers nothing to press ({Covering(Purchases)})");
             if (Interrupted())
                 return;
         }
 
-        game.Press(buttons.First(name => game.Reachable(name) != null));
+        Purchase(refinery, game.Reachable(Purchases.First(name => game.Reachable(name) != null))!);
+    }
+
+    /// <summary>Presses a refinery's buy button, and waits beside it while what was bought is made and handed over.</summary>
+    private void Purchase(Refinery refinery, Control button)
+    {
+        int before = TotalOwned();
+        game.Press(button);
         if (game.Reachable("CloseManufacturing") is { } close)
             game.Press(close);
 
-        // What was bought is made and handed over while the player waits beside the refinery.
+        served.Add(refinery.refineryData.refineryType);
+        intended = null;
         for (double quiet = game.Elapsed + 4; game.Elapsed < quiet; game.Step())
         {
             if (TotalOwned() != before)

@@ -44,6 +44,7 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     private void PlayLevel(LevelEntry level)
     {
         int index = level.Index;
+        bot.Arrive();
         double deadline = game.Elapsed + LevelTimeout;
         while (Save.GameData.currentLevel == index)
         {

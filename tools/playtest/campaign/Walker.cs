@@ -3,6 +3,12 @@ namespace Zandora.Playtest;
 /// <summary>Steers the player to a point with the joystick, round what stands in the way.</summary>
 public sealed class Walker(TestGame game)
 {
+    /// <summary>How wide a berth the player gives to the markers it is not making for.</summary>
+    private const float Berth = 3.2f;
+
+    /// <summary>Markers, workshops and portals that would act if stepped on: the walk keeps clear of all but its goal.</summary>
+    public Func<IEnumerable<Vector3>> Avoid { get; init; } = () => [];
+
     /// <summary>How long the player may go without getting closer before it counts as blocked.</summary>
     private const float StuckSeconds = 1.5f;
 
@@ -45,10 +51,27 @@ public sealed class Walker(TestGame game)
                 continue;
             }
 
-            game.SteerTowards(towards);
+            game.SteerTowards(Clear(towards, target));
         }
 
         game.Release();
+    }
+
+    /// <summary>The point to steer at so as to pass round the markers near the way, as one walks round a puddle.</summary>
+    private Vector3 Clear(Vector3 towards, Vector3 goal)
+    {
+        Vector3 position = game.Player.Transform.Position;
+        Vector3 up = game.Player.Transform.Up;
+        Vector3 way = Vector3.ProjectOnPlane(towards - position, up).Normalized * 3;
+        foreach (Vector3 marker in Avoid())
+        {
+            Vector3 away = Vector3.ProjectOnPlane(position - marker, up);
+            float distance = away.Length();
+            if (distance < Berth && Vector3.Distance(marker, goal) > 1f)
+                way += away.Normalized * (Berth - distance) * 2;
+        }
+
+        return position + way;
     }
 
     private List<Vector3> Route(Vector3 target)
