@@ -59,19 +59,37 @@ public class RefineryTests
         GameManager.I.Unpause();
         Assert.Equal((4, 46), (game.Owned(Plank), game.Find<Refinery>().AmountQueued));
 
+        game.Restart(secondsAway: 4.5f * game.Find<Refinery>().RefineryData.refiningDuration);
+        Assert.InRange(game.Owned(Plank), 8, 49);
+        Assert.Equal(50, game.Owned(Plank) + game.Find<Refinery>().AmountQueued);
+
         game.Restart(secondsAway: 3600);
         Assert.Equal((50, 0), (game.Owned(Plank), game.Find<Refinery>().AmountQueued));
     }
 
-    [Fact]
-    public void APurchaseStillInTheAirSurvivesAQuit()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseStillInTheAirSurvivesLeavingTheGame(bool quit)
     {
         using var game = Open(RefineryType.Wood, owning: (Wood, 2));
         StepUp(game);
+        var mill = game.Find<Refinery>();
         game.Press("BuyOne");
-        Assert.Equal((0, 0), (game.Owned(Wood), game.Find<Refinery>().AmountQueued));
+        Assert.Equal((0, 0), (game.Owned(Wood), mill.AmountQueued));
 
-        game.Restart();
+        if (quit)
+        {
+            game.Restart();
+        }
+        else
+        {
+            GameManager.I.RestartScene("", null);
+            game.RunUntil(() => mill == null);
+            game.WaitForMenu();
+            game.StartPlay();
+        }
+
         game.Run(3);
 
         Assert.Equal((1, 1), (game.Owned(Plank), game.Find<Refinery>().RefineryData.CurrentTier));
