@@ -131,6 +131,23 @@ public class RefineryTests
     }
 
     [Fact]
+    public void AfterARestartASmithStillShowsTheLatestToolInTheMaking()
+    {
+        using var game = Open(RefineryType.Axe, owning: [.. ResourceKinds.All.Select(kind => (kind.Type, 999))]);
+        var smith = game.Find<Refinery>();
+        smith.Refine(game.Player, smith.RefineryData.GetRequirementsCurrent()![0].resources, 1);
+        game.Run(1);
+        smith.Refine(game.Player, smith.RefineryData.GetRequirementsCurrent()![0].resources, 1);
+        game.Run(1);
+
+        game.Restart();
+        smith = game.Find<Refinery>();
+
+        Assert.True(smith.AmountQueued > 0);
+        Assert.Equal(ToolKinds.Axes[2].sprite, game.Find<RefineryUI>().productsIcon.Sprite);
+    }
+
+    [Fact]
     public void ARefineryWorksOnlyOnceItIsBuilt()
     {
         using var game = Yard.Play(
