@@ -27,12 +27,13 @@ public class RefineryTests
     {
         using var game = Open(RefineryType.Wood, owning: (Wood, 7));
         StepUp(game);
+        GameUI.I.taskState = TaskState.兑换木板;
 
         game.Press("BuyMax");
         Assert.Equal((1, 0), (game.Owned(Wood), game.Owned(Plank)));
         game.RunUntil(() => game.Owned(Plank) == 3);
         game.Run(2);
-        Assert.Equal(3, game.Owned(Plank));
+        Assert.Equal((3, 3), (game.Owned(Plank), GameUI.I.taskBar.TaskProgress));
 
         Save.ItemData.AddResource(Wood, 4, true);
         game.Press("BuyOne");
