@@ -27,12 +27,13 @@ public class RefineryTests
     {
         using var game = Open(RefineryType.Wood, owning: (Wood, 7));
         StepUp(game);
+        GameUI.I.taskState = TaskState.兑换木板;
 
         game.Press("BuyMax");
         Assert.Equal((1, 0), (game.Owned(Wood), game.Owned(Plank)));
         game.RunUntil(() => game.Owned(Plank) == 3);
         game.Run(2);
-        Assert.Equal(3, game.Owned(Plank));
+        Assert.Equal((3, 3), (game.Owned(Plank), GameUI.I.taskBar.TaskProgress));
 
         Save.ItemData.AddResource(Wood, 4, true);
         game.Press("BuyOne");
@@ -59,19 +60,37 @@ public class RefineryTests
         GameManager.I.Unpause();
         Assert.Equal((4, 46), (game.Owned(Plank), game.Find<Refinery>().AmountQueued));
 
+        game.Restart(secondsAway: 4.5f * game.Find<Refinery>().RefineryData.refiningDuration);
+        Assert.InRange(game.Owned(Plank), 8, 49);
+        Assert.Equal(50, game.Owned(Plank) + game.Find<Refinery>().AmountQueued);
+
         game.Restart(secondsAway: 3600);
         Assert.Equal((50, 0), (game.Owned(Plank), game.Find<Refinery>().AmountQueued));
     }
 
-    [Fact]
-    public void APurchaseStillInTheAirSurvivesAQuit()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseStillInTheAirSurvivesLeavingTheGame(bool quit)
     {
         using var game = Open(RefineryType.Wood, owning: (Wood, 2));
         StepUp(game);
+        var mill = game.Find<Refinery>();
         game.Press("BuyOne");
-        Assert.Equal((0, 0), (game.Owned(Wood), game.Find<Refinery>().AmountQueued));
+        Assert.Equal((0, 0), (game.Owned(Wood), mill.AmountQueued));
 
-        game.Restart();
+        if (quit)
+        {
+            game.Restart();
+        }
+        else
+        {
+            GameManager.I.RestartScene("", null);
+            game.RunUntil(() => mill == null);
+            game.WaitForMenu();
+            game.StartPlay();
+        }
+
         game.Run(3);
 
         Assert.Equal((1, 1), (game.Owned(Plank), game.Find<Refinery>().RefineryData.CurrentTier));
@@ -110,6 +129,23 @@ public class RefineryTests
             game.Run(4);
             Assert.Equal(level, game.Player.inventory.Tools[tool].ToolData.level);
         }
+    }
+
+    [Fact]
+    public void AfterARestartASmithStillShowsTheLatestToolInTheMaking()
+    {
+        using var game = Open(RefineryType.Axe, owning: [.. ResourceKinds.All.Select(kind => (kind.Type, 999))]);
+        var smith = game.Find<Refinery>();
+        smith.Refine(game.Player, smith.RefineryData.GetRequirementsCurrent()![0].resources, 1);
+        game.Run(1);
+        smith.Refine(game.Player, smith.RefineryData.GetRequirementsCurrent()![0].resources, 1);
+        game.Run(1);
+
+        game.Restart();
+        smith = game.Find<Refinery>();
+
+        Assert.True(smith.AmountQueued > 0);
+        Assert.Equal(ToolKinds.Axes[2].sprite, game.Find<RefineryUI>().productsIcon.Sprite);
     }
 
     [Fact]

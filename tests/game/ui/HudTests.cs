@@ -108,6 +108,28 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void TheTaskChainAndItsProgressOutlastAQuitEvenWhileARewardIsDue()
+    {
+        using var game = Overlay.Play();
+        var (first, second) = (Tasks.Chain.taskInfoData[0], Tasks.Chain.taskInfoData[1]);
+        game.Step();
+        GameUI.I.SetTaskProgress(first.taskState, 3);
+
+        game.Restart();
+        game.Step();
+        Assert.Equal($"3/{first.task}", GameUI.I.taskBar.barTxt.Text);
+
+        GameUI.I.SetTaskProgress(first.taskState, 1000);
+        game.Restart();
+        game.Run(3);
+        Assert.Equal((second.taskTitle, first.awake), (GameUI.I.taskBar.tasktitleTxt.Text, game.Owned(Coin)));
+
+        game.Restart();
+        game.Run(3);
+        Assert.Equal((second.taskTitle, first.awake), (GameUI.I.taskBar.tasktitleTxt.Text, game.Owned(Coin)));
+    }
+
+    [Fact]
     public void AnAdBreakWaitsForTheHeadsUpDisplayAndComesAgain()
     {
         using var game = Overlay.PlayWith("""{"remote": {"nonInteractionAdsEnabled": 1, "delayBetweenNonInteractionAds": 5}}""");

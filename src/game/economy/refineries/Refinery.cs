@@ -53,6 +53,11 @@ public partial class Refinery : Building
 
         UseSmartRewardLogic = refineryData.canUseSmartRewardLogic && Remotes.Config.refineriesSmartRewardSystem == 1;
         CalculateIdleRefineAmount(true);
+        if (Record.ProductQueue is [.., var latest])
+        {
+            CurrentlyRefinedTier = latest.Tier;
+        }
+
         refineryUI.Initialize(this);
         if (connectedConstruction is { Enabled: true, Value: { Completed: false } construction })
         {

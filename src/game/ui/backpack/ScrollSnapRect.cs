@@ -131,6 +131,7 @@ public sealed class ScrollSnapRect : Component, IDragListener
         {
             position = _lerpTo;
             _lerp = false;
+            _scrollRectComponent.Velocity = Vector2.Zero;
         }
 
         _container.AnchoredPosition = position;
