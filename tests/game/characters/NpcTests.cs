@@ -69,6 +69,40 @@ public class NpcTests
     }
 
     [Fact]
+    public void AFightShowsBarsLossesPushesAndPuffs()
+    {
+        using var game = Arena.Play(arena => arena.Put(PawnKinds.Troll, 0, 4));
+        NPC troll = Arena.OnlyNpc(game);
+        Arena.Equip(game, "Sword1");
+        Assert.False(troll.ui.HealthBarEnabled);
+
+        while (troll.health.HealthCurrent == troll.health.HealthFull)
+        {
+            Assert.True(game.Elapsed < 10);
+            game.SteerTowards(troll.Transform.Position);
+        }
+
+        Vector3 away = Vector3.ProjectOnPlane(troll.Transform.Position - game.Player.Transform.Position, troll.Transform.Up);
+        // Faster away from the player than the player is coming on.
+        Vector3 relative = troll.rigidbody.Velocity - game.Player.rigidbody.Velocity;
+        Assert.True(Vector3.Dot(relative, away.Normalized) > 2, $"{relative}");
+        game.Release();
+        Assert.Equal(PawnAction.Stunned, troll.actions.CurrentAction);
+        Assert.Contains(Scenes.FindAll<InfoPopup>(), popup => popup.SceneObject.ActiveInHierarchy && popup.infoText.Text == "-5");
+        game.Run(0.5f);
+        Assert.True(troll.ui.HealthBarEnabled);
+        float share = troll.health.HealthCurrent / troll.health.HealthFull;
+        Assert.InRange(troll.ui.healthBarFill.FillAmount, share - 0.01f, 0.99f);
+
+        int puffs = Puffs();
+        troll.combat.Kill(AttackType.Melee, game.Player);
+        game.Step();
+        Assert.Equal(puffs + 1, Puffs());
+
+        int Puffs() => Scenes.FindAll<ParticleEmitter>().Count(emitter => emitter.SceneObject.Name.StartsWith("Death puff"));
+    }
+
+    [Fact]
     public void AChaserGivesUpAtItsLeashAndGoesHome()
     {
         using var game = Arena.Play(arena => arena.Put(PawnKinds.Troll, 0, 5));
