@@ -42,30 +42,37 @@ public class NpcTests
     {
         // Who interrupts whom is a matter of luck, so the weaker gear may scrape through once.
         int[] seeds = [1, 2, 3];
-        Assert.All(seeds, seed => Assert.True(Wins(fitting, seed)));
-        Assert.InRange(seeds.Count(seed => Wins(weaker, seed)), 0, 1);
+        Assert.All(seeds, seed => Assert.True(Wins(name, count, fitting, seed)));
+        Assert.InRange(seeds.Count(seed => Wins(name, count, weaker, seed)), 0, 1);
+    }
 
-        bool Wins(string gear, int seed)
+    [Fact]
+    public void EveryArmedCampOfTheMeadowFallsToTheBestToolsOfItsSmithsAndNotToTheFirstOnes()
+    {
+        (string Name, int Count)[] camps;
+        string best;
+        using (var meadow = TestGame.OnLevel(Levels.Meadow.Index))
         {
-            using var game = Arena.Play(arena =>
-            {
-                for (int i = 0; i < count; i++)
-                {
-                    arena.Put(Arena.Kind(name), i * 2.4f - count + 1, 9);
-                }
-            });
-            Rng.Seed(seed);
-            Arena.Equip(game, gear.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-            while (game.Player.Alive && Arena.Npcs(game).MinBy(npc => game.DistanceTo(npc.Transform.Position)) is { } nearest)
-            {
-                Assert.True(game.Elapsed < 120);
-                Vector3 target = nearest.Transform.Position;
-                game.Player.movement.MoveToPoint(target, game.DistanceTo(target) > 2 ? 1 : 0.01f, false);
-                game.Step();
-            }
-
-            return game.Player.Alive;
+            camps = [.. meadow.Level.GetAllInChildren<PawnSpawner>(includeInactive: true)
+                .SelectMany(spawner => spawner.waves)
+                .Where(wave => wave.pawnDatas.Any(kind => kind.toolsDefault.Length > 0))
+                .Select(wave => (Assert.Single(wave.pawnDatas).pawnName, wave.pawns.max))
+                .Distinct()];
+            best = string.Join(' ', meadow.Level.GetAllInChildren<Refinery>(includeInactive: true)
+                .SelectMany(smith => ToolKinds.All.Where(tool =>
+                    tool.refineryType == smith.refineryData.refineryType && tool.level == smith.MaxTier))
+                .Select(tool => tool.key));
         }
+
+        Assert.Equal(3, best.Split(' ').Length);
+        Assert.NotEmpty(camps);
+        int[] seeds = [1, 2, 3];
+        Assert.All(camps, camp =>
+            Assert.All(seeds, seed => Assert.True(Wins(camp.Name, camp.Count, best, seed), $"{camp} withstood {best}")));
+
+        // A pair of trolls on its own is beaten even with the first tools; in the fjord the big troll stands within
+        // sight of them.
+        Assert.Equal([("Troll", 2)], camps.Where(camp => seeds.Count(seed => Wins(camp.Name, camp.Count, "", seed)) > 1));
     }
 
     [Fact]
@@ -175,5 +182,31 @@ public class NpcTests
         Assert.Equal(3, Scenes.FindAll<PickupObject>().Count);
         game.Run(1);
         Assert.Empty(Scenes.FindAll<PickupObject>());
+    }
+
+    /// <summary>Walks at the nearest of a camp until one side is down.</summary>
+    private static bool Wins(string name, int count, string gear, int seed) =>
+        Wins([.. Enumerable.Repeat(name, count)], gear, seed);
+
+    private static bool Wins(string[] names, string gear, int seed)
+    {
+        using var game = Arena.Play(arena =>
+        {
+            for (int i = 0; i < names.Length; i++)
+            {
+                arena.Put(Arena.Kind(names[i]), i * 2.4f - names.Length + 1, 9);
+            }
+        });
+        Rng.Seed(seed);
+        Arena.Equip(game, gear.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        while (game.Player.Alive && Arena.Npcs(game).MinBy(npc => game.DistanceTo(npc.Transform.Position)) is { } nearest)
+        {
+            Assert.True(game.Elapsed < 120);
+            Vector3 target = nearest.Transform.Position;
+            game.Player.movement.MoveToPoint(target, game.DistanceTo(target) > 2 ? 1 : 0.01f, false);
+            game.Step();
+        }
+
+        return game.Player.Alive;
     }
 }
