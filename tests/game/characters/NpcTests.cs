@@ -47,7 +47,7 @@ public class NpcTests
     }
 
     [Fact]
-    public void EveryArmedCampOfTheMeadowFallsToTheBestToolsOfItsSmithsAndNotToTheFirstOnes()
+    public void EveryArmedCampOfTheMeadowFallsToTheBestToolsOfItsSmithsAndAllButTwoTrollsWithstandTheFirst()
     {
         (string Name, int Count)[] camps;
         string best;
