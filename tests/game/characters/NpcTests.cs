@@ -42,30 +42,71 @@ public class NpcTests
     {
         // Who interrupts whom is a matter of luck, so the weaker gear may scrape through once.
         int[] seeds = [1, 2, 3];
-        Assert.All(seeds, seed => Assert.True(Wins(fitting, seed)));
-        Assert.InRange(seeds.Count(seed => Wins(weaker, seed)), 0, 1);
+        Assert.All(seeds, seed => Assert.True(Wins(name, count, fitting, seed)));
+        Assert.InRange(seeds.Count(seed => Wins(name, count, weaker, seed)), 0, 1);
+    }
 
-        bool Wins(string gear, int seed)
+    [Fact]
+    public void EveryArmedCampOfTheMeadowFallsToTheBestToolsOfItsSmithsAndAllButTwoTrollsWithstandTheFirst()
+    {
+        (string Name, int Count)[] camps;
+        string best;
+        using (var meadow = TestGame.OnLevel(Levels.Meadow.Index))
         {
-            using var game = Arena.Play(arena =>
-            {
-                for (int i = 0; i < count; i++)
-                {
-                    arena.Put(Arena.Kind(name), i * 2.4f - count + 1, 9);
-                }
-            });
-            Rng.Seed(seed);
-            Arena.Equip(game, gear.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-            while (game.Player.Alive && Arena.Npcs(game).MinBy(npc => game.DistanceTo(npc.Transform.Position)) is { } nearest)
-            {
-                Assert.True(game.Elapsed < 120);
-                Vector3 target = nearest.Transform.Position;
-                game.Player.movement.MoveToPoint(target, game.DistanceTo(target) > 2 ? 1 : 0.01f, false);
-                game.Step();
-            }
-
-            return game.Player.Alive;
+            camps = [.. meadow.Level.GetAllInChildren<PawnSpawner>(includeInactive: true)
+                .SelectMany(spawner => spawner.waves)
+                .Where(wave => wave.pawnDatas.Any(kind => kind.toolsDefault.Length > 0))
+                .Select(wave => (Assert.Single(wave.pawnDatas).pawnName, wave.pawns.max))
+                .Distinct()];
+            best = string.Join(' ', meadow.Level.GetAllInChildren<Refinery>(includeInactive: true)
+                .SelectMany(smith => ToolKinds.All.Where(tool =>
+                    tool.refineryType == smith.refineryData.refineryType && tool.level == smith.MaxTier))
+                .Select(tool => tool.key));
         }
+
+        Assert.Equal(3, best.Split(' ').Length);
+        Assert.NotEmpty(camps);
+        int[] seeds = [1, 2, 3];
+        Assert.All(camps, camp =>
+            Assert.All(seeds, seed => Assert.True(Wins(camp.Name, camp.Count, best, seed), $"{camp} withstood {best}")));
+
+        // A pair of trolls on its own is beaten even with the first tools; in the fjord the big troll stands within
+        // sight of them.
+        Assert.Equal([("Troll", 2)], camps.Where(camp => seeds.Count(seed => Wins(camp.Name, camp.Count, "", seed)) > 1));
+    }
+
+    [Fact]
+    public void AFightShowsBarsLossesPushesAndPuffs()
+    {
+        using var game = Arena.Play(arena => arena.Put(PawnKinds.Troll, 0, 4));
+        NPC troll = Arena.OnlyNpc(game);
+        Arena.Equip(game, "Sword1");
+        Assert.False(troll.ui.HealthBarEnabled);
+
+        while (troll.health.HealthCurrent == troll.health.HealthFull)
+        {
+            Assert.True(game.Elapsed < 10);
+            game.SteerTowards(troll.Transform.Position);
+        }
+
+        Vector3 away = Vector3.ProjectOnPlane(troll.Transform.Position - game.Player.Transform.Position, troll.Transform.Up);
+        // Faster away from the player than the player is coming on.
+        Vector3 relative = troll.rigidbody.Velocity - game.Player.rigidbody.Velocity;
+        Assert.True(Vector3.Dot(relative, away.Normalized) > 2, $"{relative}");
+        game.Release();
+        Assert.Equal(PawnAction.Stunned, troll.actions.CurrentAction);
+        Assert.Contains(Scenes.FindAll<InfoPopup>(), popup => popup.SceneObject.ActiveInHierarchy && popup.infoText.Text == "-5");
+        game.Run(0.5f);
+        Assert.True(troll.ui.HealthBarEnabled);
+        float share = troll.health.HealthCurrent / troll.health.HealthFull;
+        Assert.InRange(troll.ui.healthBarFill.FillAmount, share - 0.01f, 0.99f);
+
+        int puffs = Puffs();
+        troll.combat.Kill(AttackType.Melee, game.Player);
+        game.Step();
+        Assert.Equal(puffs + 1, Puffs());
+
+        int Puffs() => Scenes.FindAll<ParticleEmitter>().Count(emitter => emitter.SceneObject.Name.StartsWith("Death puff"));
     }
 
     [Fact]
@@ -141,5 +182,31 @@ public class NpcTests
         Assert.Equal(3, Scenes.FindAll<PickupObject>().Count);
         game.Run(1);
         Assert.Empty(Scenes.FindAll<PickupObject>());
+    }
+
+    /// <summary>Walks at the nearest of a camp until one side is down.</summary>
+    private static bool Wins(string name, int count, string gear, int seed) =>
+        Wins([.. Enumerable.Repeat(name, count)], gear, seed);
+
+    private static bool Wins(string[] names, string gear, int seed)
+    {
+        using var game = Arena.Play(arena =>
+        {
+            for (int i = 0; i < names.Length; i++)
+            {
+                arena.Put(Arena.Kind(names[i]), i * 2.4f - names.Length + 1, 9);
+            }
+        });
+        Rng.Seed(seed);
+        Arena.Equip(game, gear.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        while (game.Player.Alive && Arena.Npcs(game).MinBy(npc => game.DistanceTo(npc.Transform.Position)) is { } nearest)
+        {
+            Assert.True(game.Elapsed < 120);
+            Vector3 target = nearest.Transform.Position;
+            game.Player.movement.MoveToPoint(target, game.DistanceTo(target) > 2 ? 1 : 0.01f, false);
+            game.Step();
+        }
+
+        return game.Player.Alive;
     }
 }

@@ -89,6 +89,29 @@ public class SpawnerTests
         bool IsHome() => Vector3.Distance(Farmer().Transform.Position, Cage().spawnPoints[0].Position) < 1.3f;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuardKeepsItsDeathsOverARestartAndComesBackOnlyWhenItRespawns(bool respawns)
+    {
+        int diedAtLoad = 0;
+        using var game = Arena.Play(arena =>
+        {
+            CustomPawnSpawner guard = arena.Put(PawnKinds.Troll, 0, 12);
+            (guard.respawn, guard.respawnDelay) = (respawns, new(1f));
+            guard.onDied.Add(() => diedAtLoad++);
+        });
+        Arena.OnlyNpc(game).Kill();
+        Assert.Equal(1, diedAtLoad);
+
+        game.Restart();
+        game.Run(3);
+
+        Assert.Equal(2, diedAtLoad);
+        Assert.Equal(1, game.Level.SaveData.GetSpawnerSaveData(0).d);
+        Assert.Equal(respawns ? 1 : 0, Arena.Npcs(game).Length);
+    }
+
     [Fact]
     public void ABodyReusedAfterAReloadAnswersOnlyToItsNewSpawner()
     {

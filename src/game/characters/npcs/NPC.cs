@@ -7,6 +7,9 @@ public class NPC : Pawn
     public const float PAWN_TOGGLE_SQR_DIST = 300f;
 
     public string currentBehaviourName = "";
+
+    /// <summary>Drawing switches for the level's author.</summary>
+    public bool showInteractionRange, showVisibilityRange, showAttackRange, showHomeRange, showHomeDistanceMax;
     public new NPCActions actions = null!;
     public new NPCMovement movement = null!;
     public new NPCInventory inventory = null!;

@@ -14,6 +14,9 @@ public class Pathfinding
     /// <summary>The greatest distance between neighbours, ignoring height.</summary>
     public float neighbourNodeRange = 2f;
 
+    /// <summary>Drawing switches for the level's author.</summary>
+    public bool showPathfindingNodes, showNodeNeighbours;
+
     private bool initialized;
     private Planet planet = null!;
     private GroundTile[] groundTiles = [];
@@ -21,6 +24,10 @@ public class Pathfinding
     public PathNode[] PathNodes => pathNodes;
 
     public float PathNodeRadius => pathNodeRadius;
+
+    public bool ShowNodes => showPathfindingNodes;
+
+    public bool ShowNodeNeighbours => showNodeNeighbours;
 
     public void Initialize(Level level, bool force)
     {

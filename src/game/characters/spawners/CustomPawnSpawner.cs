@@ -149,6 +149,11 @@ public class CustomPawnSpawner : Spawner, ISavableElement
 
     private void OnDeath()
     {
+        if (!spawned)
+        {
+            return;
+        }
+
         // The body goes back to its pool, from which any other spawner may take it.
         pawn = null;
         spawned = false;

@@ -48,9 +48,10 @@ public partial class PawnSpawner : Spawner
         }
     }
 
+    /// <summary>Switches the spawner off for good: out of the level's loop, even before its initialisation has ended.</summary>
     public void Disable()
     {
-        OnDisable();
+        Level.ToggleLevelElement(this, false);
         Initialized = false;
         SceneObject.SetActive(false);
     }

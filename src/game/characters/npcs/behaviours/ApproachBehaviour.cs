@@ -89,6 +89,7 @@ public class ApproachBehaviour : PawnBehaviour
             return;
         }
 
+        npc.MoveSpeed += npcBehaviourData.moveAcceleration * deltaTime;
         if (path.Count > 0 && FlatDistanceSqr(targetPosition) < reachedSqr)
         {
             if (++pathPointIndex < path.Count)
@@ -101,7 +102,8 @@ public class ApproachBehaviour : PawnBehaviour
             }
         }
 
-        WalkTo(targetPosition, deltaTime);
+        // Even when the last waypoint was reached just now, this frame's step still goes to the point in hand.
+        npc.movement.MoveToPoint(targetPosition, Maths.Clamp01(npc.MoveSpeed), false);
     }
 
     private void TakeNextWayPoint()
