@@ -117,9 +117,8 @@ public static class MeadowLevel
             .Scatter(Nodes.Pine, 7)
             .Scatter(Nodes.Azurite, 3)
             .Scatter(Nodes.Rock, 4);
-        fjord.Camp(middle.Step(0.5f, 0.9f), 2, PawnKinds.Troll);
+        fjord.Camp(middle.Step(0.5f, 0.9f), 3, PawnKinds.Troll);
         fjord.Camp(middle.South(1.8f), 3, PawnKinds.Troll);
-        fjord.Camp(Edge(fjord, middle, 2), 1, PawnKinds.TrollBig);
         return fjord.Captive(107, PawnKinds.Adventurer, Adventurer, prison, middle.East(2), home);
     }
 

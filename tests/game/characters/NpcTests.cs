@@ -47,7 +47,7 @@ public class NpcTests
     }
 
     [Fact]
-    public void EveryArmedCampOfTheMeadowFallsToTheBestToolsOfItsSmithsAndAllButTwoTrollsWithstandTheFirst()
+    public void EveryArmedCampOfTheMeadowFallsToTheBestToolsOfItsSmithsAndWithstandsTheFirst()
     {
         (string Name, int Count)[] camps;
         string best;
@@ -70,9 +70,7 @@ public class NpcTests
         Assert.All(camps, camp =>
             Assert.All(seeds, seed => Assert.True(Wins(camp.Name, camp.Count, best, seed), $"{camp} withstood {best}")));
 
-        // A pair of trolls on its own is beaten even with the first tools; in the fjord the big troll stands within
-        // sight of them.
-        Assert.Equal([("Troll", 2)], camps.Where(camp => seeds.Count(seed => Wins(camp.Name, camp.Count, "", seed)) > 1));
+        Assert.DoesNotContain(camps, camp => seeds.Count(seed => Wins(camp.Name, camp.Count, "", seed)) > 1);
     }
 
     [Fact]

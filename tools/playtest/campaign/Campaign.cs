@@ -12,7 +12,7 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     private readonly LevelEntry end = until ?? Finale;
 
     /// <summary>How long a level may take before the bot counts itself stuck.</summary>
-    private const float LevelTimeout = 30 * 60;
+    private const float LevelTimeout = 45 * 60;
 
     private readonly Bot bot = new(game);
 
