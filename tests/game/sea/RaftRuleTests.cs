@@ -25,11 +25,17 @@ public class RaftRuleTests
     {
         using TestGame game = Play();
         Mountable raft = Board(game);
+        game.Run(0.3f);
+        float fastest = 0;
         for (int frame = 0; frame < 120; frame++)
         {
             game.SteerTowards(Lagoon.At(0, 0));
             Assert.InRange(raft.Transform.Position.Length(), 29.5f, 29.75f);
+            Assert.InRange(Vector3.Distance(game.Player.Skin.Transform.Position, raft.Skin.pawnPoint.Position), 0, 0.01f);
+            fastest = MathF.Max(fastest, raft.movement.LocalVelocity.Length());
         }
+
+        Assert.True(fastest > 4);
 
         game.WalkTo(Lagoon.At(4, 3));
         game.Run(2);
@@ -58,6 +64,27 @@ public class RaftRuleTests
         Assert.Equal([2], game.Level.SaveData.Mountables.Select(record => record.Index));
         Assert.Equal([2], game.Level.SaveData.GetMountableSpawnerSaveData(spawner.ElementIndex).MountableIndexes);
         Assert.True(spawner.mountables[2].Skin.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void LeavingForAnotherLevelAboardSavesTheRaftOnlyInItsOwnLevel()
+    {
+        using TestGame game = Play();
+        Mountable raft = Board(game);
+        game.WalkTo(Lagoon.At(3, 3));
+        Vector3 left = default;
+        raft.onDeactivate.Add(() => left = raft.Transform.Position);
+        int level = game.Level.SaveData.LevelIndex;
+
+        GameManager.I.ChangeLevel(levelIndex: 0, planetIndex: 0, spawnPointIndex: -1, delay: 0.2f);
+        game.WaitForMenu();
+
+        Assert.NotEqual(level, game.Level.SaveData.LevelIndex);
+        Assert.Empty(game.Level.SaveData.Mountables);
+        Assert.Empty(game.Level.SaveData.MountableSpawners);
+        var record = Save.GameData.GetLevelSaveData(level).GetMountableSaveData(1);
+        Assert.InRange(Vector3.Distance(Lagoon.At(3, 3), left), 0, 2);
+        Assert.InRange(Vector3.Distance(left, record.Position), 0, 0.01f);
     }
 
     [Theory]
