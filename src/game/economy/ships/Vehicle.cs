@@ -58,7 +58,7 @@ public class Vehicle : LevelElement, IInteractable
     public override void OnLateUpdate(float deltaTime)
     {
         if (billboard.Enabled)
-            Billboard.Face(billboard.Value, Transform, billboardLookAt);
+            Billboard.Face(billboard.Value, Transform, billboardLookAt, fromOwner: true);
     }
 
     public void OnInteractionEnter(Pawn pawn)
