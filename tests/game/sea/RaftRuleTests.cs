@@ -87,6 +87,37 @@ public class RaftRuleTests
         Assert.InRange(Vector3.Distance(left, record.Position), 0, 0.01f);
     }
 
+    [Fact]
+    public void TheBoatBuilderLaunchesARaftAndSellsTheNextOnlyOnceThatHasSailedAway()
+    {
+        using TestGame game = Lagoon.Play(land =>
+            land.Area(land.Start.Within(1), Terrains.Beach).BoatBuilder(101, land.At(1, 0), land.At(0, 2)));
+        Save.ItemData.AddResource(ResourceType.Plank, 20);
+        Save.ItemData.AddResource(ResourceType.Wood, 40);
+        var spawner = game.Find<MountableSpawner>();
+        Refinery yard = game.Refinery(RefineryType.Raft);
+        game.WalkTo(yard);
+        game.Press("BuyOne");
+        game.RunUntil(() => spawner.mountables.Count == 1, timeout: 10);
+        game.Run(1);
+        Assert.Equal((0, 0), (game.Owned(ResourceType.Plank), game.Owned(ResourceType.Wood)));
+        Assert.Null(game.Reachable("BuyOne"));
+
+        Mountable first = spawner.mountables[1];
+        game.WalkTo(first, within: 1.5f);
+        game.RunUntil(() => first.ui.buttonsEnabled);
+        first.ui.Mount();
+        game.WalkTo(Lagoon.At(-3, 5));
+        first.ui.Mount();
+        game.WalkTo(yard);
+        game.Press("BuyOne");
+        game.RunUntil(() => spawner.mountables.ContainsKey(2), timeout: 10);
+
+        Assert.Equal([2], spawner.mountables.Keys);
+        Assert.Equal([2], game.Level.SaveData.Mountables.Select(record => record.Index));
+        Assert.InRange(Vector3.Distance(spawner.Transform.Position, spawner.mountables[2].Transform.Position), 0, 0.01f);
+    }
+
     [Theory]
     [InlineData(Layers.Poison, 1)]
     [InlineData(Layers.Death, 0)]
