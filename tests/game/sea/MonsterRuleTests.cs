@@ -120,7 +120,7 @@ public class MonsterRuleTests
     }
 
     [Fact]
-    public void TheLagoonsKrakenMissesWhoeverStepsOffTheMarkedTilesAndHitsWhoeverStays()
+    public void TheLagoonsKrakenMissesWhoeverStepsOffItsMarksSleepsWholeAfterAKillAndDiesWithItsLastLeg()
     {
         Vector3 entrance = default;
         using TestGame game = Lagoon.Play(land =>
@@ -159,6 +159,20 @@ public class MonsterRuleTests
         game.WalkTo(At(ring.Where(Marked).MinBy(tile => game.DistanceTo(At(tile)))!), within: 0.3f);
         game.RunUntil(() => game.Player.health.HealthCurrent < full, timeout: 3);
         Assert.Equal(full - kraken.krakenLegs[0].krakenLegData.damage.max, game.Player.health.HealthCurrent);
+
+        // The player stays for the next blow; the scratch on a leg is gone once the kraken has gone back to sleep.
+        kraken.krakenLegs[^1].Damage(1, AttackType.Melee, game.Player);
+        game.RunUntil(() => !game.Player.Alive, timeout: 2);
+        game.RunUntil(() => game.Player.Alive);
+        Assert.False(kraken.Activated);
+        Assert.All(kraken.krakenLegs, leg => Assert.Equal((true, leg.HealthFull), (leg.Alive, leg.HealthCurrent)));
+        Assert.InRange(game.DistanceTo(Lagoon.At(0, 0)), 0, 0.5f);
+
+        foreach (KrakenLeg leg in kraken.krakenLegs)
+            leg.Damage(leg.HealthFull, AttackType.Melee, game.Player);
+        game.Run(4);
+        Assert.False(kraken.Alive);
+        Assert.All(kraken.poisonTiles, tile => Assert.Equal(Layers.Water, tile.surfaceMeshCollider.SceneObject.Layer));
 
         static bool Marked(Kraken.TargetTile tile) => tile.telegraphingEffect.effect!.Get<ParticleEmitter>()!.IsAlive;
 
