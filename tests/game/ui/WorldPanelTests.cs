@@ -86,6 +86,8 @@ public class WorldPanelTests
 
         Assert.Equal(49, game.Owned(Coin));
         Assert.True(ship.vehicleUi.infoPopup.animator.CurrentState().IsName("Appear"));
+        Assert.Equal(("乘船", ship.vehicleUi.notEnoughResourcesColor), (ship.vehicleUi.travelTitleText.Text, ship.vehicleUi.travelCostText.Color));
+        Assert.Equal("50 " + WorldPopups.Icon("Coin"), ship.vehicleUi.travelCostText.Text);
     }
 
     [Fact]
