@@ -88,7 +88,7 @@ public class RaftRuleTests
     }
 
     [Fact]
-    public void TheBoatBuilderLaunchesARaftAndSellsTheNextOnlyOnceThatHasSailedAway()
+    public void TheBoatBuilderSellsOneRaftThenGivesTheNextOnceTheLastHasSailedAway()
     {
         using TestGame game = Lagoon.Play(land =>
             land.Area(land.Start.Within(1), Terrains.Beach).BoatBuilder(101, land.At(1, 0), land.At(0, 2)));
@@ -103,19 +103,23 @@ public class RaftRuleTests
         Assert.Equal((0, 0), (game.Owned(ResourceType.Plank), game.Owned(ResourceType.Wood)));
         Assert.Null(game.Reachable("BuyOne"));
 
-        Mountable first = spawner.mountables[1];
-        game.WalkTo(first, within: 1.5f);
-        game.RunUntil(() => first.ui.buttonsEnabled);
-        first.ui.Mount();
-        game.WalkTo(Lagoon.At(-3, 5));
-        first.ui.Mount();
-        game.WalkTo(yard);
-        game.Press("BuyOne");
-        game.RunUntil(() => spawner.mountables.ContainsKey(2), timeout: 10);
+        // Only the first raft has a price, so an empty purse never keeps the player ashore.
+        for (int index = 2; index <= 3; index++)
+        {
+            Mountable raft = spawner.mountables[index - 1];
+            game.WalkTo(raft, within: 1.5f);
+            game.RunUntil(() => raft.ui.buttonsEnabled);
+            raft.ui.Mount();
+            game.WalkTo(Lagoon.At(-3, 5));
+            raft.ui.Mount();
+            game.WalkTo(yard);
+            game.Press("BuyOne");
+            game.RunUntil(() => spawner.mountables.ContainsKey(index), timeout: 10);
 
-        Assert.Equal([2], spawner.mountables.Keys);
-        Assert.Equal([2], game.Level.SaveData.Mountables.Select(record => record.Index));
-        Assert.InRange(Vector3.Distance(spawner.Transform.Position, spawner.mountables[2].Transform.Position), 0, 0.01f);
+            Assert.Equal([index], spawner.mountables.Keys);
+            Assert.Equal([index], game.Level.SaveData.Mountables.Select(record => record.Index));
+            Assert.InRange(Vector3.Distance(spawner.Transform.Position, spawner.mountables[index].Transform.Position), 0, 0.01f);
+        }
     }
 
     [Theory]
