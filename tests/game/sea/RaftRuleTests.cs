@@ -122,6 +122,34 @@ public class RaftRuleTests
         }
     }
 
+    [Fact]
+    public void ARaftThatRunsOntoAShipsDeckSetsItsRiderDownAndStaysAfloat()
+    {
+        using TestGame game = Lagoon.Play(land =>
+        {
+            SceneObject hull = land.Marker("Ship", land.At(0, 2)).SceneObject, reach = hull.Child("Reach");
+            hull.Child("Deck", Vector3.Down * 0.45f, layer: Layers.Vehicle).Add(new BoxCollider { Size = new(4, 1, 5) });
+            hull.Add(new Vehicle
+            {
+                travelData = new() { travelCost = new(ResourceKinds.Of(ResourceType.Coin), 3) },
+                wayPoints = [land.Marker("Way", land.At(0, 2)), land.Marker("Way", land.At(0, 5))],
+                vehicleUi = WorldPanels.Ship(hull.Transform),
+                interactableObject = reach,
+                interactionInactiveCollider = Lagoon.Sensor(reach, Layers.Interactable, 1),
+                interactionActiveCollider = Lagoon.Sensor(reach, Layers.Interactable, 1.5f),
+            });
+            land.Marker("Yard", land.At(3, 0)).SceneObject.Add(new MountableSpawner { elementIndex = 7, mountableData = Rafts.Data });
+        });
+        Mountable raft = Board(game);
+        Vector3 ship = game.Find<Vehicle>().Transform.Position;
+        for (int frame = 0; frame < 300 && raft.Active; frame++)
+            game.SteerTowards(ship);
+
+        Assert.Equal((false, false, MovementType.Swimming), (raft.Active, game.Player.Mounted, raft.movement.movementType));
+        Assert.InRange(Vector3.Distance(ship, raft.Transform.Position), 0, 4);
+        Assert.Equal(raft.Transform.Position, game.Level.SaveData.GetMountableSaveData(1).Position);
+    }
+
     [Theory]
     [InlineData(Layers.Poison, 1)]
     [InlineData(Layers.Death, 0)]
