@@ -87,8 +87,10 @@ public class RaftRuleTests
         Assert.InRange(Vector3.Distance(left, record.Position), 0, 0.01f);
     }
 
-    [Fact]
-    public void TheBoatBuilderSellsOneRaftThenGivesTheNextOnceTheLastHasSailedAway()
+    [Theory]
+    [InlineData("BuyOne", 0)]
+    [InlineData("WatchAd", 1)]
+    public void TheBoatBuilderSellsOneRaftThenGivesTheNextOnceTheLastHasSailedAway(string button, int purseLeft)
     {
         using TestGame game = Lagoon.Play(land =>
             land.Area(land.Start.Within(1), Terrains.Beach).BoatBuilder(101, land.At(1, 0), land.At(0, 2)));
@@ -97,10 +99,10 @@ public class RaftRuleTests
         var spawner = game.Find<MountableSpawner>();
         Refinery yard = game.Refinery(RefineryType.Raft);
         game.WalkTo(yard);
-        game.Press("BuyOne");
+        game.Press(button);
         game.RunUntil(() => spawner.mountables.Count == 1, timeout: 10);
         game.Run(1);
-        Assert.Equal((0, 0), (game.Owned(ResourceType.Plank), game.Owned(ResourceType.Wood)));
+        Assert.Equal((20 * purseLeft, 40 * purseLeft), (game.Owned(ResourceType.Plank), game.Owned(ResourceType.Wood)));
         Assert.Null(game.Reachable("BuyOne"));
 
         // Only the first raft has a price, so an empty purse never keeps the player ashore.
