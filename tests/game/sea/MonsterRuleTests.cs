@@ -83,6 +83,102 @@ public class MonsterRuleTests
         Assert.Equal((false, false), (shark.Enabled, shark.Attacking));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLevelsSharkFadesTheMusicAndBitesUnlessTheSwimmerMakesItAshore(bool makesIt)
+    {
+        using TestGame game = Lagoon.Play(land => Sharks.Add(land, delay: 1));
+        var shark = game.Find<Shark>();
+        AudioSource music = MusicSystem.I.musicOuts.gameplay;
+        float volume = MusicSystem.I.settings.maxVolume;
+        game.RunUntil(() => music.Volume == volume, timeout: 10);
+        game.WalkTo(Lagoon.At(0, 2));
+        game.RunUntil(() => shark.sharkFins.All(fin => fin.Enabled), timeout: 3);
+        game.Run(1);
+        Assert.Equal(0, music.Volume);
+
+        if (makesIt)
+        {
+            game.WalkTo(Lagoon.At(0, 0));
+            game.Run(4);
+            Assert.Equal((true, false, false), (game.Player.Alive, shark.Enabled, shark.Attacking));
+            Assert.DoesNotContain(shark.sharkFins, fin => fin.Enabled);
+        }
+        else
+        {
+            game.RunUntil(() => shark.Attacking, timeout: 3);
+            Assert.False(ControlsManager.I.Enabled);
+            game.RunUntil(() => !game.Player.Alive, timeout: 1);
+            game.RunUntil(() => game.Player.Alive);
+            game.Run(3);
+            Assert.Equal((false, false, true), (shark.Enabled, shark.Attacking, ControlsManager.I.Enabled));
+            Assert.InRange(game.DistanceTo(Lagoon.At(0, 0)), 0, 0.5f);
+        }
+
+        Assert.Equal(volume, music.Volume, 0.001f);
+    }
+
+    [Fact]
+    public void TheLagoonsKrakenMissesWhoeverStepsOffItsMarksSleepsWholeAfterAKillAndDiesWithItsLastLeg()
+    {
+        Vector3 entrance = default;
+        using TestGame game = Lagoon.Play(land =>
+        {
+            entrance = land.PlotAt(Krakens.Entrance(land.At(0, 6))).Tile.Transform.Position;
+            Krakens.Lagoon(land, land.At(0, 6));
+        });
+        var kraken = game.Find<Kraken>();
+        Kraken.TargetTile[] ring = kraken.targetTiles;
+        game.WalkTo(entrance);
+        game.WalkTo(At(ring.MinBy(tile => game.DistanceTo(At(tile)))!));
+        game.RunUntil(() => kraken.Activated, timeout: 1);
+        float full = game.Player.health.HealthFull, lowest = full;
+
+        // Each strike marks every other tile of the ring, so the tile beside a marked one is safe.
+        Kraken.TargetTile? goal = null;
+        while (kraken.attackIndex < 4)
+        {
+            if (goal == null && ring.FirstOrDefault(tile => tile.groundTile == game.Player.movement.GroundTile) is { } under
+                && Marked(under))
+                goal = ring.Where(tile => !Marked(tile)).MinBy(tile => game.DistanceTo(At(tile)));
+            if (goal != null && game.DistanceTo(At(goal)) > 0.3f)
+                game.SteerTowards(At(goal));
+            else
+            {
+                goal = null;
+                game.Release();
+                game.Step();
+            }
+
+            lowest = MathF.Min(lowest, game.Player.health.HealthCurrent);
+        }
+
+        Assert.Equal((full, true), (lowest, kraken.Activated));
+        game.RunUntil(() => ring.Any(Marked), timeout: 5);
+        game.WalkTo(At(ring.Where(Marked).MinBy(tile => game.DistanceTo(At(tile)))!), within: 0.3f);
+        game.RunUntil(() => game.Player.health.HealthCurrent < full, timeout: 3);
+        Assert.Equal(full - kraken.krakenLegs[0].krakenLegData.damage.max, game.Player.health.HealthCurrent);
+
+        // The player stays for the next blow; the scratch on a leg is gone once the kraken has gone back to sleep.
+        kraken.krakenLegs[^1].Damage(1, AttackType.Melee, game.Player);
+        game.RunUntil(() => !game.Player.Alive, timeout: 2);
+        game.RunUntil(() => game.Player.Alive);
+        Assert.False(kraken.Activated);
+        Assert.All(kraken.krakenLegs, leg => Assert.Equal((true, leg.HealthFull), (leg.Alive, leg.HealthCurrent)));
+        Assert.InRange(game.DistanceTo(Lagoon.At(0, 0)), 0, 0.5f);
+
+        foreach (KrakenLeg leg in kraken.krakenLegs)
+            leg.Damage(leg.HealthFull, AttackType.Melee, game.Player);
+        game.Run(4);
+        Assert.False(kraken.Alive);
+        Assert.All(kraken.poisonTiles, tile => Assert.Equal(Layers.Water, tile.surfaceMeshCollider.SceneObject.Layer));
+
+        static bool Marked(Kraken.TargetTile tile) => tile.telegraphingEffect.effect!.Get<ParticleEmitter>()!.IsAlive;
+
+        static Vector3 At(Kraken.TargetTile tile) => tile.groundTile.Transform.Position;
+    }
+
     [Fact]
     public void GibsBurstOnceThenLieOnTheGroundOrDissolve()
     {

@@ -155,6 +155,27 @@ public class RefineryPanelTests
         Assert.Equal(0, panel.mountableIconRect.AnchoredPosition.X, 0.01f);
     }
 
+    [Fact]
+    public void The_tailor_quotes_the_health_over_the_piece_worn_and_dresses_the_player()
+    {
+        using var game = PanelYard.AtRefinery(RefineryType.Tailor, ShowState.None, Selling("Tailor", "Helmet2", (Wool, 2)), (Wool, 1));
+        var panel = game.Find<ArmorRefineryUI>();
+        var (worn, sold) = (ArmorKinds.Helmets[0], ArmorKinds.Helmets[1]);
+        Assert.True(sold.ArmorStats.hb > worn.ArmorStats.hb && worn.ArmorStats.hb > 0);
+        Assert.Equal(($"生命值  +{sold.ArmorStats.hb}", "2" + WorldPopups.Icon("Wool")),
+            (panel.statTexts[0].Text, panel.requirementTexts[0].Text));
+        Assert.Equal(panel.notEnoughResourcesColor, panel.requirementTexts[0].Color);
+
+        Save.ItemData.EquipArmor(worn, unlock: true);
+        Save.ItemData.AddResource(Wool, 1, true);
+        Assert.Equal($"生命值  +{sold.ArmorStats.hb - worn.ArmorStats.hb}", panel.statTexts[0].Text);
+        Assert.Equal(panel.enoughResourcesColor, panel.requirementTexts[0].Color);
+
+        game.Press("BuyOne");
+        game.RunUntil(() => Save.ItemData.IsArmorEquipped(sold.key), timeout: 10);
+        Assert.Equal(0, game.Owned(Wool));
+    }
+
     /// <summary>A configuration in which a refinery has one tier, whose video gives 7 planks.</summary>
     private static TestSetup Selling(string refinery, string product, params (ResourceType Type, int Amount)[] price)
     {

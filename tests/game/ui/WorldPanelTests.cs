@@ -86,6 +86,34 @@ public class WorldPanelTests
 
         Assert.Equal(49, game.Owned(Coin));
         Assert.True(ship.vehicleUi.infoPopup.animator.CurrentState().IsName("Appear"));
+        Assert.Equal(("乘船", ship.vehicleUi.notEnoughResourcesColor), (ship.vehicleUi.travelTitleText.Text, ship.vehicleUi.travelCostText.Color));
+        Assert.Equal("50 " + WorldPopups.Icon("Coin"), ship.vehicleUi.travelCostText.Text);
+    }
+
+    [Fact]
+    public void The_coming_soon_sign_answers_the_player_at_it_and_hides_when_the_player_leaves()
+    {
+        using var game = PanelYard.With(lot => Buildings.ComingSoon(lot));
+        var sign = game.Find<ComingSoonUI>();
+        Vector3 barrier = game.Find<InteractableComingSoon>().Transform.Position;
+        Assert.Null(game.Reachable("ComingSoon"));
+
+        HashSet<string> answers = [];
+        game.WalkTo(barrier, within: 2.5f);
+        for (int press = 0; press < 12; press++)
+        {
+            game.Press("ComingSoon");
+            answers.Add(sign.comingSoonInfoPopup.infoText.Text);
+        }
+
+        Assert.Subset(new HashSet<string> { "Chill Out", "Patience, please!", "Stop it", "Hold on..", "We are working on it", "It's coming!" }, answers);
+        Assert.True(answers.Count > 1);
+
+        game.WalkTo(barrier + (game.Player.Transform.Position - barrier) * 4);
+        game.Run(1);
+        Assert.Null(game.Reachable("ComingSoon"));
+        game.WalkTo(barrier, within: 2.5f);
+        game.RunUntil(() => game.Reachable("ComingSoon") != null, timeout: 2);
     }
 
     [Fact]

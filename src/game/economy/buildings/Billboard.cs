@@ -9,7 +9,8 @@ public static class Billboard
     public static Quaternion CameraRotation => CameraManager.I.WorldCameraRotation;
 
     /// <summary>Copies the camera's rotation, or without <paramref name="lookAt"/> turns on the ground of the owner.</summary>
-    public static void Face(Transform part, Transform owner, bool lookAt)
+    /// <param name="fromOwner">Aims from the owner's position rather than from the part's own.</param>
+    public static void Face(Transform part, Transform owner, bool lookAt, bool fromOwner = false)
     {
         if (lookAt)
         {
@@ -17,7 +18,8 @@ public static class Billboard
             return;
         }
 
-        var toCamera = Vector3.ProjectOnPlane(CameraManager.I.WorldCameraPosition - part.Position, owner.Up);
+        var from = fromOwner ? owner.Position : part.Position;
+        var toCamera = Vector3.ProjectOnPlane(CameraManager.I.WorldCameraPosition - from, owner.Up);
         part.Rotation = Quaternion.LookRotation(toCamera, owner.Up) * RotationOffset;
     }
 }

@@ -52,13 +52,16 @@ public class Vehicle : LevelElement, IInteractable
         vehicleUi.Initialize(this);
         MoorAtSpawnShore();
         EventManager.Events.OnPlayerRespawn.Add(ResetToShipOnDeath);
+
+        // Like every world button, the fare follows the purse, which the fare itself empties.
+        EventManager.Events.RefreshResources[(int)travelData.travelCost.resourceData.type].Add(RefreshFare);
         base.Initialize(level);
     }
 
     public override void OnLateUpdate(float deltaTime)
     {
         if (billboard.Enabled)
-            Billboard.Face(billboard.Value, Transform, billboardLookAt);
+            Billboard.Face(billboard.Value, Transform, billboardLookAt, fromOwner: true);
     }
 
     public void OnInteractionEnter(Pawn pawn)
@@ -95,6 +98,12 @@ public class Vehicle : LevelElement, IInteractable
         CoroutineExt.Stop(ref moveSequence, this);
         interactableObject.SetActive(true);
         MoorAtSpawnShore();
+    }
+
+    private void RefreshFare()
+    {
+        vehicleUi.UpdateProducts();
+        vehicleUi.UpdateButtons();
     }
 
     private static float ArcLength(Vector3 from, Vector3 to)
