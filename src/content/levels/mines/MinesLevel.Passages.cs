@@ -1,0 +1,81 @@
+namespace Zandora.Content;
+
+// What stands in the galleries' way until it is paid for.
+public static partial class MinesLevel
+{
+    /// <summary>Where the boulders of a rockfall lie, across a gallery, before it bursts.</summary>
+    private static readonly Vector3[] Heap =
+    [
+        new(-1.9f, 0.5f, 0.1f), new(-0.65f, 0.55f, -0.2f), new(0.65f, 0.5f, 0.15f), new(1.9f, 0.55f, -0.1f),
+        new(-1.3f, 1.45f, 0), new(0, 1.5f, 0.1f), new(1.3f, 1.4f, -0.1f), new(-0.6f, 2.3f, 0), new(0.7f, 2.25f, 0.1f),
+    ];
+
+    /// <summary>
+    /// Boulders that fill a gallery from wall to wall. Paid for, they burst apart and fade; at a later load they are gone.
+    /// </summary>
+    private static Construction Rockfall(Area tunnel, Spot at)
+    {
+        Transform place = tunnel.Place(at, room: 2.6f, heading: 270);
+        SceneObject fall = place.Child("Rockfall");
+        SceneObject blocker = fall.Child("Blocker");
+        blocker.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(5.6f, 3, 1.8f) });
+        SceneObject boarding = fall.Model("Boarding", MineModels.Boarding, new(0, 0, 1.15f));
+        foreach ((int i, Vector3 spot) in Heap.Index())
+        {
+            Mesh mesh = MineModels.Rubble[i % MineModels.Rubble.Length];
+            SceneObject boulder = fall.Model(mesh.Name, mesh, spot, new(i * 23, i * 41, 0));
+            boulder.Layer = Layers.Gib;
+            boulder.Add(new Gib
+            {
+                collider = boulder.Add(new SphereCollider { Radius = 0.55f }),
+                rigidbody = boulder.Add(new RigidBody { IsKinematic = true, Mass = 3 }),
+                renderer = boulder.Get<MeshRenderer>()!,
+                gravityMultiplier = 6,
+                dissolve = true,
+            });
+        }
+
+        GibGroup group = fall.Add(new GibGroup
+        {
+            gibifyOn = ExecuteOnType.Manual,
+            forces = { sphericalForcePower = new(3, 5), hemiSphericalForce = true, worldForcePower = new(3, 4) },
+            torque = { torqueMultiplier = 0.8f },
+            dissolve = { delay = new(1.6f, 2.4f), duration = new(0.6f, 1) },
+        });
+        group.FindGibs();
+
+        Construction site = Buildings.Site(place, "Rockfall", RockfallIndex, tunnel.Land.CostOf(RockfallIndex), []);
+        Markers.PutInFront(site.interactable, Buildings.MarkerDistance);
+        site.onComplete!.action.Add(() =>
+        {
+            group.Execute(ExecuteOnType.Manual);
+            Effects.Attach(Effects.Dust, place, scale: 2.2f);
+        });
+        site.onCompleted.Add(() =>
+        {
+            blocker.SetActive(false);
+            boarding.SetActive(false);
+            if (!group.gibified)
+                fall.SetActive(false);
+        });
+        return site;
+    }
+
+    /// <summary>A portcullis with a lock in the middle, which only the grotto's key opens. It sinks out of the way.</summary>
+    private static Construction IronGate(Area tunnel, Spot at)
+    {
+        Transform place = tunnel.Place(at, room: 2.6f, heading: 90);
+        place.Model("Gateway", MineModels.Gateway);
+        SceneObject bars = place.Model("Portcullis", MineModels.Portcullis);
+        bars.Add(new BoxCollider { Center = new(0, 1.7f, 0), Size = new(MineModels.GateWidth + 0.6f, 3.4f, 0.6f) });
+        foreach (int side in (int[])[-1, 1])
+        {
+            var jamb = new BoxCollider { Center = new(side * (MineModels.GateWidth / 2 + 0.35f), 1.7f, 0), Size = new(0.9f, 3.4f, 1.1f) };
+            place.Child("Jamb").Add(jamb);
+        }
+
+        Construction gate = Buildings.Site(place, "Iron gate", GateIndex, tunnel.Land.CostOf(GateIndex), [[bars]], Rise.Sink);
+        Markers.PutInFront(gate.interactable, Buildings.MarkerDistance);
+        return gate;
+    }
+}
