@@ -103,9 +103,9 @@ public static class MineModels
 
     /// <summary>Stone jambs and a lintel, for the <see cref="Portcullis"/> to hang in.</summary>
     public static Mesh Gateway => field ??= new ModelBuilder()
-        .Mirrored(side => side.Box(Stone.Shade(0.85f), new(GateWidth / 2 + 0.35f, 1.7f, 0), new(0.9f, 3.4f, 1.1f), bevel: 0.08f))
-        .Box(Stone.Shade(0.95f), new(0, 3.7f, 0), new(GateWidth + 1.9f, 0.7f, 1.25f), bevel: 0.08f)
-        .Box(Gold, new(0, 3.7f, 0.64f), new(0.7f, 0.45f, 0.05f))
+        .Mirrored(side => side.Box(Stone.Shade(0.85f), new(GateWidth / 2 + 0.3f, 1.5f, 0), new(0.7f, 3, 1), bevel: 0.08f))
+        .Box(Stone.Shade(0.95f), new(0, 3.25f, 0), new(GateWidth + 1.2f, 0.55f, 1.1f), bevel: 0.08f)
+        .Box(Gold, new(0, 3.25f, 0.56f), new(0.7f, 0.35f, 0.05f))
         .Build("Gateway");
 
     public static Mesh Portcullis => field ??= new ModelBuilder()
@@ -119,20 +119,12 @@ public static class MineModels
 
     /// <summary>The boulders of a rockfall, each a mesh of its own, so that they can fly apart.</summary>
     public static Mesh[] Rubble => field ??= [.. Enumerable.Range(0, 5).Select(i => new ModelBuilder()
-        .Lump(i % 2 == 0 ? Color.Hex(0x8A7C8E) : Color.Hex(0x736783), Vector3.Zero, new(0.75f - i * 0.06f, 0.6f, 0.7f), 11 + i)
+        .Lump(i % 2 == 0 ? Color.Hex(0x8A7C8E) : Color.Hex(0x736783), Vector3.Zero, new(1 - i * 0.06f, 0.8f, 0.9f), 11 + i)
         .Build($"Boulder {i}"))];
 
-    /// <summary>Planks across the fall, and a sign that nobody is to pass.</summary>
-    public static Mesh Boarding => field ??= new ModelBuilder()
-        .Mirrored(side => side.Box(Timber, new(1.6f, 1, 0), new(0.22f, 2, 0.22f), new(0, 0, 6)))
-        .Box(Plank, new(0, 1.3f, 0.15f), new(3.6f, 0.26f, 0.08f), new(0, 0, 8))
-        .Box(Plank.Shade(0.9f), new(0, 0.7f, 0.15f), new(3.4f, 0.26f, 0.08f), new(0, 0, -6))
-        .Box(Yellow, new(0, 1.85f, 0.22f), new(0.8f, 0.5f, 0.05f), new(0, 0, 45))
-        .Build("Boarding");
+    public static Mesh Barrel => field ??= new ModelBuilder().Placed(default, model => model.Barrel(default, Coal), scale: 1.6f).Build("Barrel");
 
-    public static Mesh Barrel => field ??= new ModelBuilder().Barrel(default, Coal).Build("Barrel");
-
-    public static Mesh Crate => field ??= new ModelBuilder().Crate(default, 0.8f).Build("Crate");
+    public static Mesh Crate => field ??= new ModelBuilder().Crate(default, 1.1f).Build("Crate");
 
     private static Color Rust => Brick.Shade(0.75f);
 

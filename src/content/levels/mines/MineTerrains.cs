@@ -7,6 +7,11 @@ internal static class MineTerrains
     public static Terrain Bedrock { get; } =
         new(BiomeType.CoalMinesWalls, 5, Color.Hex(0x6A5F86), Color.Hex(0x3E3656), TileStyle.Wall);
 
+    /// <summary>Taller, darker rock, and lower, paler rock, so that the planet is not all one height.</summary>
+    public static Terrain Crag { get; } = Bedrock with { Steps = 6, Top = Color.Hex(0x5A5075) };
+
+    public static Terrain Scree { get; } = Bedrock with { Steps = 3, Top = Color.Hex(0x7C7098), Side = Color.Hex(0x4A4163) };
+
     /// <summary>The floor of the galleries, where a pawn moves as in a cave.</summary>
     public static Terrain Gravel { get; } = new(BiomeType.CoalMines, 0, Color.Hex(0x9C8A7A), Color.Hex(0x5E4E4A))
     {

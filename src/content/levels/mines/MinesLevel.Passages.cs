@@ -6,8 +6,8 @@ public static partial class MinesLevel
     /// <summary>Where the boulders of a rockfall lie, across a gallery, before it bursts.</summary>
     private static readonly Vector3[] Heap =
     [
-        new(-1.9f, 0.5f, 0.1f), new(-0.65f, 0.55f, -0.2f), new(0.65f, 0.5f, 0.15f), new(1.9f, 0.55f, -0.1f),
-        new(-1.3f, 1.45f, 0), new(0, 1.5f, 0.1f), new(1.3f, 1.4f, -0.1f), new(-0.6f, 2.3f, 0), new(0.7f, 2.25f, 0.1f),
+        new(-2, 0.6f, 0.2f), new(-0.7f, 0.65f, -0.3f), new(0.7f, 0.6f, 0.25f), new(2, 0.65f, -0.2f), new(0, 0.6f, 0.9f),
+        new(-1.4f, 1.7f, 0), new(0, 1.8f, 0.1f), new(1.4f, 1.65f, -0.1f), new(-0.7f, 2.7f, 0), new(0.75f, 2.65f, 0.1f),
     ];
 
     /// <summary>
@@ -18,8 +18,7 @@ public static partial class MinesLevel
         Transform place = tunnel.Place(at, room: 2.6f, heading: 270);
         SceneObject fall = place.Child("Rockfall");
         SceneObject blocker = fall.Child("Blocker");
-        blocker.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(5.6f, 3, 1.8f) });
-        SceneObject boarding = fall.Model("Boarding", MineModels.Boarding, new(0, 0, 1.15f));
+        blocker.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(5.8f, 3, 2.2f) });
         foreach ((int i, Vector3 spot) in Heap.Index())
         {
             Mesh mesh = MineModels.Rubble[i % MineModels.Rubble.Length];
@@ -27,8 +26,8 @@ public static partial class MinesLevel
             boulder.Layer = Layers.Gib;
             boulder.Add(new Gib
             {
-                collider = boulder.Add(new SphereCollider { Radius = 0.55f }),
-                rigidbody = boulder.Add(new RigidBody { IsKinematic = true, Mass = 3 }),
+                collider = boulder.Add(new SphereCollider { Radius = 0.7f }),
+                rigidbody = boulder.Add(new RigidBody { IsKinematic = true }),
                 renderer = boulder.Get<MeshRenderer>()!,
                 gravityMultiplier = 6,
                 dissolve = true,
@@ -38,7 +37,7 @@ public static partial class MinesLevel
         GibGroup group = fall.Add(new GibGroup
         {
             gibifyOn = ExecuteOnType.Manual,
-            forces = { sphericalForcePower = new(3, 5), hemiSphericalForce = true, worldForcePower = new(3, 4) },
+            forces = { sphericalForcePower = new(7, 10), hemiSphericalForce = true, worldForcePower = new(2, 3) },
             torque = { torqueMultiplier = 0.8f },
             dissolve = { delay = new(1.6f, 2.4f), duration = new(0.6f, 1) },
         });
@@ -54,7 +53,6 @@ public static partial class MinesLevel
         site.onCompleted.Add(() =>
         {
             blocker.SetActive(false);
-            boarding.SetActive(false);
             if (!group.gibified)
                 fall.SetActive(false);
         });
@@ -67,10 +65,10 @@ public static partial class MinesLevel
         Transform place = tunnel.Place(at, room: 2.6f, heading: 90);
         place.Model("Gateway", MineModels.Gateway);
         SceneObject bars = place.Model("Portcullis", MineModels.Portcullis);
-        bars.Add(new BoxCollider { Center = new(0, 1.7f, 0), Size = new(MineModels.GateWidth + 0.6f, 3.4f, 0.6f) });
+        bars.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(MineModels.GateWidth + 0.6f, 3, 0.6f) });
         foreach (int side in (int[])[-1, 1])
         {
-            var jamb = new BoxCollider { Center = new(side * (MineModels.GateWidth / 2 + 0.35f), 1.7f, 0), Size = new(0.9f, 3.4f, 1.1f) };
+            var jamb = new BoxCollider { Center = new(side * (MineModels.GateWidth / 2 + 0.3f), 1.5f, 0), Size = new(0.7f, 3, 1) };
             place.Child("Jamb").Add(jamb);
         }
 

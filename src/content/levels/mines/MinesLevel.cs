@@ -51,7 +51,24 @@ public static partial class MinesLevel
         Area causeway = hall.Expansion(CausewayIndex, "Causeway", [ford], Flagstones).After(gate);
         Lamps(causeway, ford, ford);
         Lair(land);
+        Surround(land);
         return land;
+    }
+
+    /// <summary>Breaks up the rock between the galleries: its heights, crystal that shows through, and pockets of lava.</summary>
+    private static void Surround(Land land)
+    {
+        Spot[] rock = [.. land.Grid.Spots.Where(spot => land.PlotAt(spot).Terrain == Bedrock)];
+        Spot[] deep = [.. rock.Where(spot => spot.Neighbours.All(next => land.PlotAt(next).Terrain.Style == TileStyle.Wall))];
+
+        // Next to a gallery the rock stays low enough not to hide what is in it.
+        Area walls = land.Area(rock, Bedrock)
+            .Paint(Scree, rock.Without(deep))
+            .Paint(Crag, deep.Where(spot => spot.Index % 3 == 0))
+            .Paint(Magma, deep.Where(spot => spot.Index % 19 == 4));
+        Color[] gems = [Palette.Purple, Palette.Sky, Palette.Pink, Palette.Teal];
+        foreach (Spot spot in deep.Where(spot => spot.Index % 13 == 2))
+            walls.Landmark(MineModels.Geode(gems[spot.Index % gems.Length]), spot, radius: 0, heading: spot.Index * 47 % 360);
     }
 
     /// <summary>The tile nearest to a point so many tiles east and north of the top, on the upper half of the planet.</summary>
@@ -88,9 +105,9 @@ public static partial class MinesLevel
             .Paint(Cinders, Tiles(land, (3.69f, 0), (4.43f, 0.58f), (4.43f, -0.58f)))
             .Landmark(MineModels.Rails, Tile(land, 3.69f, 0), radius: 0, heading: 90)
             .Landmark(MineModels.Spoil, Tile(land, 6.78f, 0), radius: 0.9f, heading: 200)
-            .Scatter(Nodes.Coal, 8)
-            .Scatter(Nodes.Azurite, 5)
-            .Scatter(Nodes.Rock, 3);
+            .Scatter(Nodes.Coal, 7)
+            .Scatter(Nodes.Azurite, 4)
+            .Scatter(Nodes.Rock, 2);
         Lamps(seam, Tile(land, 5.6f, 0), Tiles(land, (4.43f, -0.58f), (6.72f, 1.25f), (5.85f, -1.83f)));
         Loose(seam, Tile(land, 6.72f, -1.25f), MineModels.Barrel, new(-0.4f, -0.6f), new(0.5f, 0.2f));
         seam.Camp(Tile(land, 5.15f, -1.19f), 3, PawnKinds.Skeleton);
