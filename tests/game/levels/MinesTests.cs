@@ -35,5 +35,23 @@ public class MinesTests
         Assert.True(Site(game, MinesLevel.RockfallIndex).Completed);
     }
 
+    [Fact]
+    public void EveryMarkerPileAndPortalStandsOnFloorThatCanBeWalked()
+    {
+        using var game = TestGame.OnLevel(Levels.Mines);
+        IEnumerable<(string Name, Vector3 At)> things = [
+            .. Scenes.FindAll<Construction>(includeInactive: true).Select(site => (site.Name, site.interactable.Transform.Position)),
+            .. Scenes.FindAll<Pickup>(includeInactive: true).Select(pile => (pile.Name, pile.Transform.Position)),
+            .. Scenes.FindAll<Portal>(includeInactive: true).Select(portal => (portal.Name, portal.Transform.Position)),
+        ];
+        Assert.Equal(12, things.Count());
+        BiomeType[] unwalkable = [BiomeType.CoalMinesWalls, BiomeType.Nether, BiomeType.Lava];
+        foreach ((string name, Vector3 at) in things)
+        {
+            GroundTile under = game.Level.GroundTiles.MinBy(tile => Vector3.Distance(tile.Transform.Position, at))!;
+            Assert.False(unwalkable.Contains(under.biomeType), $"{name} stands on {under.biomeType}");
+        }
+    }
+
     private static Construction Site(TestGame game, int index) => game.Find<Construction>(site => site.ElementIndex == index);
 }
