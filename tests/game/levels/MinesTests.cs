@@ -35,6 +35,107 @@ public class MinesTests
         Assert.True(Site(game, MinesLevel.RockfallIndex).Completed);
     }
 
+    /// <summary>
+    /// Walks the galleries in order, paying with what they yield and picking up the key, the sword and the core, and
+    /// leaves by the lair's portal. Blows don't count: this is about the way, not the fights on it.
+    /// </summary>
+    [Fact]
+    public void TheWayRunsFromTheMouthToTheCoreAndHome()
+    {
+        using var game = TestGame.OnLevel(Levels.Mines,
+            (Rock, 45), (Coal, 44), (Steel, 24), (Azurite, 8), (Amethyst, 8), (Ruby, 6), (Lava, 6), (Bone, 6));
+        AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
+        DebugPanel.godModeEnabled = true;
+        var walker = new Walker(game);
+        foreach (int index in (int[])[MinesLevel.SmelterIndex, MinesLevel.RockfallIndex, MinesLevel.SmithIndex, MinesLevel.BridgeIndex])
+            Build(index);
+        Via((6.52f, 2.49f));
+        Take(MinesLevel.KeyIndex, () => game.Owned(ResourceType.Key) == 1);
+        Build(MinesLevel.GateIndex);
+        Assert.Equal(0, game.Owned(ResourceType.Key));
+        Via((2.75f, 4.45f), (1.2f, 5.23f));
+        Take(MinesLevel.SwordIndex, () => Save.ItemData.IsToolUnlocked("Sword3"));
+        Build(MinesLevel.CausewayIndex);
+        Via((-2.75f, 4.45f));
+
+        // The big spider guards the core; the sword from the stone is what the player fights it with.
+        CustomPawnSpawner brood = game.Find<CustomPawnSpawner>(spawner => spawner.elementIndex == MinesLevel.BroodMother);
+        Assert.Equal("Sword3", Save.ItemData.GetToolEquipped(ToolType.Sword)?.key);
+        for (double end = game.Elapsed + 90; brood.Pawn is { Alive: true } spider && game.Elapsed < end; game.Run(0.2f))
+            walker.Reach(spider.Transform.Position, 1.2f, () => !spider.Alive, timeout: 10);
+        Assert.False(brood.Pawn is { Alive: true }, "the big spider is still alive");
+        Take(MinesLevel.CoreIndex, () => game.Owned(SourceCore) == 1);
+
+        Portal home = game.Find<Portal>(portal => portal.connectedConstruction.Value == null
+            && Vector3.Distance(portal.Transform.Position, game.Player.Transform.Position) < 25);
+        Dismiss();
+        walker.Reach(home.Transform.Position, 0.5f, () => Save.GameData.currentLevel == Levels.Meadow.Index);
+        game.RunUntil(() => LevelManager.I.CurrentLevel is { Index: 1 } && game.Player != null);
+        game.Run(1);
+
+        // Out at the meadow's mine mouth, with the core for the stone circle's portal.
+        Vector3 mouth = game.Level.GroundTiles[HexGrid.World.At(6.2f, 6).South(1).Index].Transform.Position;
+        Assert.InRange(Vector3.Distance(game.Player.Transform.Position, mouth), 0, 3);
+        Assert.Equal(1, game.Owned(SourceCore));
+
+        // Through the middles of the tiles that cross a chasm, a gateway or a river, as a player would keep to them.
+        void Via(params (float East, float North)[] charts)
+        {
+            foreach ((float east, float north) in charts)
+            {
+                Spot spot = HexGrid.World.Spots.Where(spot => spot.Up.Y > 0)
+                    .MinBy(spot => Vector2.Distance(spot.Chart, new(east, north)))!;
+                Dismiss();
+                try
+                {
+                    walker.Reach(game.Level.GroundTiles[spot.Index].Transform.Position, 1);
+                }
+                catch (PlayException)
+                {
+                    Spot at = HexGrid.World.Nearest(game.Player.Transform.Position);
+                    Assert.Fail($"at {at.Chart} {game.Level.GroundTiles[at.Index].biomeType} heading for {spot.Chart}");
+                }
+            }
+        }
+
+        void Build(int index)
+        {
+            Construction site = Site(game, index);
+            game.RunUntil(() => site.IsActiveAndEnabled, timeout: 5);
+
+            // Blows knock the player off the marker, so it goes back until the work is done.
+            for (double end = game.Elapsed + 60; !site.Completed && game.Elapsed < end; game.Run(0.5f))
+            {
+                Dismiss();
+                walker.Reach(site.interactable.Transform.Position, 0.6f, () => site.Completed);
+            }
+
+            Assert.True(site.Completed, $"{site.Name} was not finished {site.CurrentStage} {game.DistanceTo(site.interactable.Transform.Position)} {game.Player.Alive} {ControlsManager.I.Enabled} {game.Level.Planet.GetNormal(game.Player.Transform.Position)} {site.interactable.Transform.Position.Normalized}");
+        }
+
+        // A smith's counter opens its panel under the player, and a new sword brings a pop-up.
+        void Dismiss()
+        {
+            foreach (string name in (string[])["GotIt", "Continue", "ChestOk", "CloseManufacturing", "CloseEquipment"])
+            {
+                if (game.Reachable(name) is { } button)
+                    game.Press(button);
+            }
+        }
+
+        void Take(int index, Func<bool> taken)
+        {
+            Pickup pile = game.Find<Pickup>(pile => pile.elementIndex == index);
+            for (double end = game.Elapsed + 60; !taken() && game.Elapsed < end; game.Run(0.5f))
+            {
+                Dismiss();
+                walker.Reach(pile.Transform.Position, 0.5f, taken);
+            }
+
+            Assert.True(taken(), $"{pile.Name} was not taken");
+        }
+    }
+
     [Fact]
     public void EveryMarkerPileAndPortalStandsOnFloorThatCanBeWalked()
     {

@@ -101,33 +101,36 @@ public static partial class MinesLevel
 
     private static Area CoalSeam(Land land, out Refinery smith)
     {
+        // The seam's face runs round the edge, and leaves the way from the rockfall to the bridge clear.
+        Spot[] face = Tiles(land, (6.72f, 1.25f), (5.15f, 1.19f), (6.78f, 0), (4.43f, -0.58f), (5.85f, -1.83f));
         Area seam = land.Area(Cave(land, 5.6f, 0), Gravel)
             .Paint(Cinders, Tiles(land, (3.69f, 0), (4.43f, 0.58f), (4.43f, -0.58f)))
             .Landmark(MineModels.Rails, Tile(land, 3.69f, 0), radius: 0, heading: 90)
-            .Landmark(MineModels.Spoil, Tile(land, 6.78f, 0), radius: 0.9f, heading: 200)
-            .Scatter(Nodes.Coal, 7)
-            .Scatter(Nodes.Azurite, 4)
-            .Scatter(Nodes.Rock, 2);
+            .Landmark(MineModels.Spoil, Tile(land, 5.85f, -1.83f), radius: 0.9f, heading: 200, offset: new(0, -0.6f))
+            .Scatter(Nodes.Coal, 6, face)
+            .Scatter(Nodes.Azurite, 4, face);
         Lamps(seam, Tile(land, 5.6f, 0), Tiles(land, (4.43f, -0.58f), (6.72f, 1.25f), (5.85f, -1.83f)));
-        Loose(seam, Tile(land, 6.72f, -1.25f), MineModels.Barrel, new(-0.4f, -0.6f), new(0.5f, 0.2f));
+        Loose(seam, Tile(land, 6.78f, 0), MineModels.Barrel, new(0.6f, -0.4f), new(0.9f, 0.5f));
         seam.Camp(Tile(land, 5.15f, -1.19f), 3, PawnKinds.Skeleton);
         Piles.Goods(seam.Place(Tile(land, 4.43f, 0.58f)), ChestIndex, Coin, 30);
-        smith = seam.Refinery(SmithIndex, RefineryType.Pickaxe, Tile(land, 5.98f, 0.62f), maxTier: 3);
+        smith = seam.Refinery(SmithIndex, RefineryType.Pickaxe, Tile(land, 6.72f, -1.25f), maxTier: 3, heading: 300);
         return seam;
     }
 
     /// <summary>Glowing crystal and the gems that need a better pickaxe, spiders, and the key to the old halls.</summary>
     private static void Grotto(Land land)
     {
+        // The gems grow away from the way between the bridge, the key and the gate.
+        Spot[] veins = Tiles(land, (6.68f, 6.6f), (3.85f, 6.24f), (6.23f, 5.74f), (6.78f, 4.46f), (5.07f, 4.03f));
         Area grotto = land.Area(Cave(land, 5.6f, 5.2f), Geode)
             .Paint(Magma, Tile(land, 7.33f, 5.29f))
             .Landmark(MineModels.Geode(Palette.Purple), Tile(land, 6.68f, 6.6f), radius: 0.8f, heading: 200)
             .Landmark(MineModels.Geode(Palette.Sky), Tile(land, 3.85f, 6.24f), radius: 0.8f, heading: 150)
             .Landmark(MineModels.Geode(Palette.Pink), Tile(land, 6.2f, 3.71f), radius: 0.8f, heading: 120, offset: new(1.2f, -0.4f))
             .Landmark(MineModels.Cobweb, Tile(land, 4.52f, 5.18f), radius: 0, heading: 170)
-            .Scatter(Nodes.Amethyst, 5)
-            .Scatter(Nodes.Ruby, 4)
-            .Scatter(Nodes.Azurite, 3);
+            .Scatter(Nodes.Amethyst, 5, veins)
+            .Scatter(Nodes.Ruby, 4, veins)
+            .Scatter(Nodes.Azurite, 3, veins);
         grotto.Camp(Tile(land, 5.74f, 4.9f), 2, PawnKinds.Spider);
         grotto.Camp(Tile(land, 5.14f, 6.04f), 2, PawnKinds.Spider);
         Piles.Key(grotto.Place(Tile(land, 5.54f, 6.93f)), KeyIndex);
