@@ -154,5 +154,15 @@ public class MinesTests
         }
     }
 
+    /// <summary>Scattering places only as many nodes as fit, so this is what the galleries really offer.</summary>
+    [Fact]
+    public void TheGalleriesHoldEnoughOfEveryKindTheyAreBuiltWith()
+    {
+        using var game = TestGame.OnLevel(Levels.Mines);
+        var nodes = Scenes.FindAll<Resource>(includeInactive: true).CountBy(node => node.resourceData.Type).ToDictionary();
+        foreach (ResourceType kind in (ResourceType[])[Rock, Coal, Azurite, Amethyst, Ruby, Lava])
+            Assert.True(nodes.GetValueOrDefault(kind) >= 4, $"{nodes.GetValueOrDefault(kind)} {kind}");
+    }
+
     private static Construction Site(TestGame game, int index) => game.Find<Construction>(site => site.ElementIndex == index);
 }

@@ -107,8 +107,8 @@ public static partial class MinesLevel
             .Paint(Cinders, Tiles(land, (3.69f, 0), (4.43f, 0.58f), (4.43f, -0.58f)))
             .Landmark(MineModels.Rails, Tile(land, 3.69f, 0), radius: 0, heading: 90)
             .Landmark(MineModels.Spoil, Tile(land, 5.85f, -1.83f), radius: 0.9f, heading: 200, offset: new(0, -0.6f))
-            .Scatter(Nodes.Coal, 6, face)
-            .Scatter(Nodes.Azurite, 4, face);
+            .Scatter(Nodes.Azurite, 4, face)
+            .Scatter(Nodes.Coal, 5, face);
         Lamps(seam, Tile(land, 5.6f, 0), Tiles(land, (4.43f, -0.58f), (6.72f, 1.25f), (5.85f, -1.83f)));
         Loose(seam, Tile(land, 6.78f, 0), MineModels.Barrel, new(0.6f, -0.4f), new(0.9f, 0.5f));
         seam.Camp(Tile(land, 5.15f, -1.19f), 3, PawnKinds.Skeleton);
@@ -124,13 +124,17 @@ public static partial class MinesLevel
         Spot[] veins = Tiles(land, (6.68f, 6.6f), (3.85f, 6.24f), (6.23f, 5.74f), (6.78f, 4.46f), (5.07f, 4.03f));
         Area grotto = land.Area(Cave(land, 5.6f, 5.2f), Geode)
             .Paint(Magma, Tile(land, 7.33f, 5.29f))
-            .Landmark(MineModels.Geode(Palette.Purple), Tile(land, 6.68f, 6.6f), radius: 0.8f, heading: 200)
-            .Landmark(MineModels.Geode(Palette.Sky), Tile(land, 3.85f, 6.24f), radius: 0.8f, heading: 150)
-            .Landmark(MineModels.Geode(Palette.Pink), Tile(land, 6.2f, 3.71f), radius: 0.8f, heading: 120, offset: new(1.2f, -0.4f))
             .Landmark(MineModels.Cobweb, Tile(land, 4.52f, 5.18f), radius: 0, heading: 170)
-            .Scatter(Nodes.Amethyst, 5, veins)
             .Scatter(Nodes.Ruby, 4, veins)
+            .Scatter(Nodes.Amethyst, 4, veins)
             .Scatter(Nodes.Azurite, 3, veins);
+
+        // Crystal too big to dig stands out of the rock all round.
+        Spot[] rim = [.. grotto.Spots.Border().Where(spot => land.PlotAt(spot).Terrain == Bedrock)];
+        Area rock = land.Area(rim, Bedrock);
+        Color[] gems = [Palette.Purple, Palette.Sky, Palette.Pink];
+        foreach ((int i, Spot spot) in rim.Where((_, i) => i % 2 == 0).Index())
+            rock.Landmark(MineModels.Geode(gems[i % gems.Length]), spot, radius: 0, heading: spot.Index * 47 % 360);
         grotto.Camp(Tile(land, 5.74f, 4.9f), 2, PawnKinds.Spider);
         grotto.Camp(Tile(land, 5.14f, 6.04f), 2, PawnKinds.Spider);
         Piles.Key(grotto.Place(Tile(land, 5.54f, 6.93f)), KeyIndex);
