@@ -12,7 +12,7 @@ public class MinesTests
         // The first-time hints would pause the walk.
         AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
         Construction smelter = Site(game, MinesLevel.SmelterIndex), rockfall = Site(game, MinesLevel.RockfallIndex);
-        GibGroup fall = game.Find<GibGroup>();
+        GibGroup fall = game.Find<GibGroup>(group => group.Name == "Rockfall");
         Vector3 before = fall.gibs[0].Transform.Position;
         Assert.False(rockfall.IsActiveAndEnabled);
 
@@ -31,7 +31,8 @@ public class MinesTests
         Assert.True(Site(game, MinesLevel.SmithIndex).IsActiveAndEnabled);
 
         game.Restart();
-        Assert.False(game.Find<GibGroup>().SceneObject.ActiveInHierarchy);
+        Assert.False(game.Find<GibGroup>(group => group.Name == "Rockfall").SceneObject.ActiveInHierarchy);
+        Assert.True(game.Find<GibGroup>(group => group.Name == "Cave-in").SceneObject.ActiveInHierarchy);
         Assert.True(Site(game, MinesLevel.RockfallIndex).Completed);
     }
 
@@ -145,7 +146,7 @@ public class MinesTests
             .. Scenes.FindAll<Pickup>(includeInactive: true).Select(pile => (pile.Name, pile.Transform.Position)),
             .. Scenes.FindAll<Portal>(includeInactive: true).Select(portal => (portal.Name, portal.Transform.Position)),
         ];
-        Assert.Equal(12, things.Count());
+        Assert.Equal(14, things.Count());
         BiomeType[] unwalkable = [BiomeType.CoalMinesWalls, BiomeType.Nether, BiomeType.Lava];
         foreach ((string name, Vector3 at) in things)
         {

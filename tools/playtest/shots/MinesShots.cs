@@ -4,7 +4,7 @@ internal static class MinesShots
 {
     private static readonly (string Name, float East, float North)[] Places =
     [
-        ("mouth", 0, 0), ("rockfall", 1.85f, 0), ("seam", 5.2f, 0), ("bridge", 5.85f, 1.83f), ("grotto", 5.74f, 4.9f),
+        ("mouth", 0, 0), ("rockfall", 1.85f, 0), ("workings", 0, -4.47f), ("seam", 5.2f, 0), ("bridge", 5.85f, 1.83f), ("grotto", 5.74f, 4.9f),
         ("gate", 3.89f, 4.28f), ("hall", 0, 5.28f), ("causeway", -1.72f, 4.41f), ("lair", -5.14f, 6.04f),
     ];
 
@@ -41,7 +41,7 @@ internal static class MinesShots
     {
         using TestGame game = Sightseeing.FullyBuilt(Levels.Mines);
         game.StandAt(1.85f, 0);
-        GibGroup fall = game.Find<GibGroup>();
+        GibGroup fall = game.Find<GibGroup>(group => group.Name == "Rockfall");
         fall.SceneObject.SetActive(true);
         fall.gibified = false;
         fall.Execute(ExecuteOnType.Manual);

@@ -13,10 +13,10 @@ public static partial class MinesLevel
     /// <summary>
     /// Boulders that fill a gallery from wall to wall. Paid for, they burst apart and fade; at a later load they are gone.
     /// </summary>
-    private static Construction Rockfall(Area tunnel, Spot at)
+    private static Construction Rockfall(Area tunnel, Spot at, int index, string name, float heading)
     {
-        Transform place = tunnel.Place(at, room: 2.6f, heading: 270);
-        SceneObject fall = place.Child("Rockfall");
+        Transform place = tunnel.Place(at, room: 2.6f, heading);
+        SceneObject fall = place.Child(name);
         SceneObject blocker = fall.Child("Blocker");
         blocker.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(5.8f, 3, 2.2f) });
         foreach ((int i, Vector3 spot) in Heap.Index())
@@ -43,7 +43,7 @@ public static partial class MinesLevel
         });
         group.FindGibs();
 
-        Construction site = Buildings.Site(place, "Rockfall", RockfallIndex, tunnel.Land.CostOf(RockfallIndex), []);
+        Construction site = Buildings.Site(place, name, index, tunnel.Land.CostOf(index), []);
         Markers.PutInFront(site.interactable, Buildings.MarkerDistance);
         site.onComplete!.action.Add(() =>
         {

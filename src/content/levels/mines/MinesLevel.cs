@@ -10,14 +10,14 @@ namespace Zandora.Content;
 /// </summary>
 public static partial class MinesLevel
 {
-    /// <summary>The save indexes of the rockfall, the rope bridge, the iron gate and the causeway.</summary>
-    public const int RockfallIndex = 1, BridgeIndex = 2, GateIndex = 3, CausewayIndex = 4;
+    /// <summary>The save indexes of the rockfall, the rope bridge, the iron gate, the causeway and the cave-in.</summary>
+    public const int RockfallIndex = 1, BridgeIndex = 2, GateIndex = 3, CausewayIndex = 4, CaveInIndex = 5;
 
     /// <summary>The save indexes of the smelter, the pickaxe smith and the two portals home.</summary>
     public const int SmelterIndex = 101, SmithIndex = 102, PortalHome = 100, LairPortal = 103;
 
-    /// <summary>The save indexes of the coin chest, the key, the sword in the stone and the source core.</summary>
-    public const int ChestIndex = 201, KeyIndex = 202, SwordIndex = 203, CoreIndex = 204;
+    /// <summary>The save indexes of the coin chest, the key, the sword in the stone, the source core and the bone heap.</summary>
+    public const int ChestIndex = 201, KeyIndex = 202, SwordIndex = 203, CoreIndex = 204, BonesIndex = 205;
 
     /// <summary>The big spider's record, which stays dead.</summary>
     public const int BroodMother = 301;
@@ -33,7 +33,11 @@ public static partial class MinesLevel
 
         Refinery smelter = Mouth(land);
         Spot fall = Tile(land, 2.77f, 0);
-        Construction rockfall = Rockfall(land.Area([fall], Cinders), fall).After(smelter.connectedConstruction.Value);
+        Construction rockfall = Rockfall(land.Area([fall], Cinders), fall, RockfallIndex, "Rockfall", heading: 270)
+            .After(smelter.connectedConstruction.Value);
+        Spot slip = Tile(land, 0.57f, -2.74f);
+        Rockfall(land.Area([slip], Cinders), slip, CaveInIndex, "Cave-in", heading: 0).After(smelter.connectedConstruction.Value);
+        OldWorkings(land);
         Area seam = CoalSeam(land, out Refinery smith);
         smith.connectedConstruction.Value.After(rockfall);
 
@@ -97,6 +101,23 @@ public static partial class MinesLevel
         Loose(mouth, Tile(land, 0, -1.8f), MineModels.Crate, new Vector2(0.6f, -0.4f));
         mouth.Portal(PortalHome, Tile(land, -1.1f, 1.78f), Levels.Meadow, arrival: MeadowLevel.MineMouth);
         return mouth.Refinery(SmelterIndex, RefineryType.Rock, Tile(land, 1.1f, 1.78f));
+    }
+
+    /// <summary>A worked-out drift behind a cave-in: what the miners left, and the dead who still keep it.</summary>
+    private static void OldWorkings(Land land)
+    {
+        Area drift = land.Area(Cave(land, 0, -4.6f, 1.7f), Cinders)
+            .Paint(Gravel, Tiles(land, (0, -3.69f), (-0.58f, -4.47f), (0.58f, -4.47f)))
+            .Landmark(MineModels.Timbers, Tile(land, 0, -3.69f), radius: 0, heading: 0, offset: new(0.5f, 0.9f))
+            .Landmark(MineModels.Cart, Tile(land, -1.2f, -5.23f), radius: 0.9f, heading: 70)
+            .Landmark(MineModels.Spoil, Tile(land, 1.2f, -5.23f), radius: 0.9f, heading: 140)
+            .Landmark(MineModels.Remains, Tile(land, -0.62f, -6.02f), radius: 0)
+            .Scatter(Nodes.Rock, 4, Tiles(land, (-1.1f, -3.66f), (1.1f, -3.66f), (0.62f, -6.02f)))
+            .Scatter(Nodes.Coal, 3, Tiles(land, (-1.1f, -3.66f), (1.1f, -3.66f), (-0.62f, -6.02f)));
+        Lamps(drift, Tile(land, 0, -4.6f), Tiles(land, (-0.58f, -4.47f), (1.2f, -5.23f)));
+        Loose(drift, Tile(land, 0.58f, -4.47f), MineModels.Crate, new(0.4f, -0.3f), new(-0.2f, 0.6f));
+        drift.Camp(Tile(land, 0, -5.28f), 2, PawnKinds.Skeleton);
+        Piles.Goods(drift.Place(Tile(land, -0.58f, -4.47f)), BonesIndex, Bone, 6);
     }
 
     private static Area CoalSeam(Land land, out Refinery smith)
