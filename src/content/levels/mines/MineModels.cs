@@ -103,9 +103,10 @@ public static class MineModels
 
     /// <summary>Stone jambs and a lintel, for the <see cref="Portcullis"/> to hang in.</summary>
     public static Mesh Gateway => field ??= new ModelBuilder()
-        .Mirrored(side => side.Box(Stone.Shade(0.85f), new(GateWidth / 2 + 0.3f, 1.5f, 0), new(0.7f, 3, 1), bevel: 0.08f))
-        .Box(Stone.Shade(0.95f), new(0, 3.25f, 0), new(GateWidth + 1.2f, 0.55f, 1.1f), bevel: 0.08f)
-        .Box(Gold, new(0, 3.25f, 0.56f), new(0.7f, 0.35f, 0.05f))
+        .Mirrored(side => side
+            .Box(Stone.Shade(0.85f), new(GateWidth / 2 + 0.3f, 1.5f, 0), new(0.7f, 3, 1), bevel: 0.08f)
+            .Box(Stone.Shade(0.95f), new(GateWidth / 2 + 0.3f, 3.1f, 0), new(0.95f, 0.3f, 1.2f), bevel: 0.06f)
+            .Cone(Gold, new(GateWidth / 2 + 0.3f, 3.25f, 0), 0.3f, 0.45f, 4))
         .Build("Gateway");
 
     public static Mesh Portcullis => field ??= new ModelBuilder()
