@@ -155,6 +155,23 @@ public class MinesTests
         }
     }
 
+    /// <summary>The crate by the start lies between the player and the cave-in, which it is shoved against.</summary>
+    [Fact]
+    public void ACrateIsPushedAboutAndStaysOnTheFloorEvenWhenShovedIntoTheCaveIn()
+    {
+        using var game = TestGame.OnLevel(Levels.Mines);
+        PhysicsObject crate = Scenes.FindAll<PhysicsObject>().Where(thing => thing.Name == "Crate")
+            .MinBy(thing => game.DistanceTo(thing.Transform.Position))!;
+        Vector3 before = crate.Transform.Position;
+        Vector3 beyond = before + (before - game.Player.Transform.Position).Normalized * 3;
+        for (double end = game.Elapsed + 4; game.Elapsed < end;)
+            game.SteerTowards(beyond);
+        game.Release();
+        game.Run(2);
+        Assert.InRange(Vector3.Distance(before, crate.Transform.Position), 0.5f, 10);
+        Assert.Equal(before.Length(), crate.Transform.Position.Length(), 0.2f);
+    }
+
     /// <summary>Scattering places only as many nodes as fit, so this is what the galleries really offer.</summary>
     [Fact]
     public void TheGalleriesHoldEnoughOfEveryKindTheyAreBuiltWith()

@@ -18,7 +18,8 @@ public static partial class MinesLevel
         Transform place = tunnel.Place(at, room: 2.6f, heading);
         SceneObject fall = place.Child(name);
         SceneObject blocker = fall.Child("Blocker");
-        blocker.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(5.8f, 3, 2.2f) });
+        // It reaches well under the floor, so that a crate shoved against it is never pushed down through the ground.
+        blocker.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(5.8f, 5, 2.2f) });
         foreach ((int i, Vector3 spot) in Heap.Index())
         {
             Mesh mesh = MineModels.Rubble[i % MineModels.Rubble.Length];
@@ -65,10 +66,10 @@ public static partial class MinesLevel
         Transform place = tunnel.Place(at, room: 2.6f, heading: 90);
         place.Model("Gateway", MineModels.Gateway);
         SceneObject bars = place.Model("Portcullis", MineModels.Portcullis);
-        bars.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(MineModels.GateWidth + 0.6f, 3, 0.6f) });
+        bars.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(MineModels.GateWidth + 0.6f, 5, 0.6f) });
         foreach (int side in (int[])[-1, 1])
         {
-            var jamb = new BoxCollider { Center = new(side * (MineModels.GateWidth / 2 + 0.3f), 1.5f, 0), Size = new(0.7f, 3, 1) };
+            var jamb = new BoxCollider { Center = new(side * (MineModels.GateWidth / 2 + 0.3f), 0.5f, 0), Size = new(0.7f, 5, 1) };
             place.Child("Jamb").Add(jamb);
         }
 
