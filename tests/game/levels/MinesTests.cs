@@ -69,7 +69,7 @@ public class MinesTests
 
         Portal home = game.Find<Portal>(portal => portal.connectedConstruction.Value == null
             && Vector3.Distance(portal.Transform.Position, game.Player.Transform.Position) < 25);
-        Dismiss();
+        Dismiss(game);
         walker.Reach(home.Transform.Position, 0.5f, () => Save.GameData.currentLevel == Levels.Meadow.Index);
         game.RunUntil(() => LevelManager.I.CurrentLevel is { Index: 1 } && game.Player != null);
         game.Run(1);
@@ -86,7 +86,7 @@ public class MinesTests
             {
                 Spot spot = HexGrid.World.Spots.Where(spot => spot.Up.Y > 0)
                     .MinBy(spot => Vector2.Distance(spot.Chart, new(east, north)))!;
-                Dismiss();
+                Dismiss(game);
                 try
                 {
                     walker.Reach(game.Level.GroundTiles[spot.Index].Transform.Position, 1);
@@ -107,21 +107,11 @@ public class MinesTests
             // Blows knock the player off the marker, so it goes back until the work is done.
             for (double end = game.Elapsed + 60; !site.Completed && game.Elapsed < end; game.Run(0.5f))
             {
-                Dismiss();
+                Dismiss(game);
                 walker.Reach(site.interactable.Transform.Position, 0.6f, () => site.Completed);
             }
 
             Assert.True(site.Completed, $"{site.Name} was not finished {site.CurrentStage} {game.DistanceTo(site.interactable.Transform.Position)} {game.Player.Alive} {ControlsManager.I.Enabled} {game.Level.Planet.GetNormal(game.Player.Transform.Position)} {site.interactable.Transform.Position.Normalized}");
-        }
-
-        // A smith's counter opens its panel under the player, and a new sword brings a pop-up.
-        void Dismiss()
-        {
-            foreach (string name in (string[])["GotIt", "Continue", "ChestOk", "CloseManufacturing", "CloseEquipment"])
-            {
-                if (game.Reachable(name) is { } button)
-                    game.Press(button);
-            }
         }
 
         void Take(int index, Func<bool> taken)
@@ -129,7 +119,7 @@ public class MinesTests
             Pickup pile = game.Find<Pickup>(pile => pile.elementIndex == index);
             for (double end = game.Elapsed + 60; !taken() && game.Elapsed < end; game.Run(0.5f))
             {
-                Dismiss();
+                Dismiss(game);
                 walker.Reach(pile.Transform.Position, 0.5f, taken);
             }
 
@@ -153,6 +143,36 @@ public class MinesTests
             GroundTile under = game.Level.GroundTiles.MinBy(tile => Vector3.Distance(tile.Transform.Position, at))!;
             Assert.False(unwalkable.Contains(under.biomeType), $"{name} stands on {under.biomeType}");
         }
+    }
+
+    /// <summary>The meadow's gems need the second pickaxe, so that is the least a player comes with.</summary>
+    [Fact]
+    public void TheSeamsSmithSellsTheCameWithPickaxesNextLevelAndItCutsTheGrottosGems()
+    {
+        using var game = Sightseeing.FullyBuilt(Levels.Mines);
+        DebugPanel.godModeEnabled = true;
+        Save.ItemData.UnlockTool(ToolKinds.Pickaxes[1], equip: true);
+        Save.ItemData.AddResource(Azurite, 15);
+        Save.ItemData.AddResource(Coin, 60);
+        game.Restart();
+        Assert.Equal(1, game.Player.inventory.Tools[ToolType.Pickaxe].ToolData.level);
+
+        Refinery smith = game.Refinery(RefineryType.Pickaxe);
+        ResourceInfo[] price = smith.RefineryData.GetRequirementsCurrent()![0].resources;
+        Assert.True(price.All(part => game.Owned(part.resourceData.Type) >= part.amount), "the smith asks for more than the seam gives");
+        smith.Refine(game.Player, price, 1);
+        game.Run(4);
+        Assert.Equal(2, game.Player.inventory.Tools[ToolType.Pickaxe].ToolData.level);
+
+        game.StandAt(5.74f, 4.9f);
+        Resource ruby = game.Level.GetClosestResource(game.Player.Transform.Position, Ruby, onlyGatherable: true)!;
+        for (double end = game.Elapsed + 30; game.Owned(Ruby) == 0 && game.Elapsed < end; game.Run(0.5f))
+        {
+            Dismiss(game);
+            new Walker(game).Reach(ruby.Transform.Position, 0, () => game.Owned(Ruby) > 0, timeout: 30);
+        }
+
+        Assert.True(game.Owned(Ruby) > 0);
     }
 
     /// <summary>The crate by the start lies between the player and the cave-in, which it is shoved against.</summary>
@@ -180,6 +200,16 @@ public class MinesTests
         var nodes = Scenes.FindAll<Resource>(includeInactive: true).CountBy(node => node.resourceData.Type).ToDictionary();
         foreach (ResourceType kind in (ResourceType[])[Rock, Coal, Azurite, Amethyst, Ruby, Lava])
             Assert.True(nodes.GetValueOrDefault(kind) >= 4, $"{nodes.GetValueOrDefault(kind)} {kind}");
+    }
+
+    /// <summary>A smith's counter opens its panel under the player, and new gear brings a pop-up.</summary>
+    private static void Dismiss(TestGame game)
+    {
+        foreach (string name in (string[])["GotIt", "Continue", "ChestOk", "CloseManufacturing", "CloseEquipment"])
+        {
+            if (game.Reachable(name) is { } button)
+                game.Press(button);
+        }
     }
 
     private static Construction Site(TestGame game, int index) => game.Find<Construction>(site => site.ElementIndex == index);

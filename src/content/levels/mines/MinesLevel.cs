@@ -142,10 +142,10 @@ public static partial class MinesLevel
     private static void Grotto(Land land)
     {
         // The gems grow away from the way between the bridge, the key and the gate.
-        Spot[] veins = Tiles(land, (6.68f, 6.6f), (3.85f, 6.24f), (6.23f, 5.74f), (6.78f, 4.46f), (5.07f, 4.03f));
+        Spot[] veins = Tiles(land, (6.68f, 6.6f), (3.85f, 6.24f), (6.23f, 5.74f), (6.78f, 4.46f), (4.52f, 5.18f));
         Area grotto = land.Area(Cave(land, 5.6f, 5.2f), Geode)
             .Paint(Magma, Tile(land, 7.33f, 5.29f))
-            .Landmark(MineModels.Cobweb, Tile(land, 4.52f, 5.18f), radius: 0, heading: 170)
+            .Landmark(MineModels.Cobweb, Tile(land, 5.07f, 4.03f), radius: 0, heading: 170)
             .Scatter(Nodes.Ruby, 4, veins)
             .Scatter(Nodes.Amethyst, 4, veins)
             .Scatter(Nodes.Azurite, 3, veins);
