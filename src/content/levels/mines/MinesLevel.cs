@@ -28,7 +28,7 @@ public static partial class MinesLevel
         land.Level.skybox = Skies.Of(land.Key);
         land.Level.resourceTypesOnPlanet = [Rock, Steel, Coin, Coal, Azurite, Amethyst, Ruby, Lava, Bone, ResourceType.Key, SourceCore];
         land.Level.sharkEnabled = false;
-        land.Start = Tile(land, -0.55f, -0.89f);
+        land.Start = Tile(land, 0, 0);
         land.Arrival(land.Start);
 
         Refinery smelter = Mouth(land);
@@ -93,14 +93,15 @@ public static partial class MinesLevel
             .Paint(Cinders, Tiles(land, (0.92f, 0), (1.85f, 0), (1.48f, -0.9f)))
             .Landmark(MineModels.Rails, Tile(land, 1.85f, 0), radius: 0, heading: 90)
             .Landmark(MineModels.Cart, Tile(land, 1.85f, 0), radius: 0.9f, heading: 90, offset: new(-0.4f, 0))
-            .Landmark(MineModels.Spoil, Tile(land, -1.85f, 0), radius: 0.9f, heading: 30)
+            .Landmark(MineModels.Spoil, Tile(land, 1.1f, 1.78f), radius: 0.9f, heading: 30)
             .Scatter(Nodes.Rock, 8)
             .Scatter(Nodes.Coal, 5);
         Lamps(mouth, Tile(land, 0, 0), Tiles(land, (1.1f, -1.78f), (-1.48f, -0.9f), (1.48f, 0.9f), (-1.48f, 0.9f)));
         Loose(mouth, Tile(land, -1.1f, -1.78f), MineModels.Barrel, new(-0.8f, 0.3f), new(0.2f, 0.9f));
         Loose(mouth, Tile(land, 0, -1.8f), MineModels.Crate, new Vector2(0.6f, -0.4f));
         mouth.Portal(PortalHome, Tile(land, -1.1f, 1.78f), Levels.Meadow, arrival: MeadowLevel.MineMouth);
-        return mouth.Refinery(SmelterIndex, RefineryType.Rock, Tile(land, 1.1f, 1.78f));
+        // Level with the start, so that its marker and what it asks for are in sight, clear of the counters at the top.
+        return mouth.Refinery(SmelterIndex, RefineryType.Rock, Tile(land, -1.85f, 0), heading: 90);
     }
 
     /// <summary>A worked-out drift behind a cave-in: what the miners left, and the dead who still keep it.</summary>
