@@ -30,7 +30,7 @@ public static partial class MinesLevel
                 collider = boulder.Add(new SphereCollider { Radius = 0.7f }),
                 rigidbody = boulder.Add(new RigidBody { IsKinematic = true }),
                 renderer = boulder.Get<MeshRenderer>()!,
-                gravityMultiplier = 6,
+                gravityMultiplier = 4,
                 dissolve = true,
             });
         }
@@ -38,7 +38,7 @@ public static partial class MinesLevel
         GibGroup group = fall.Add(new GibGroup
         {
             gibifyOn = ExecuteOnType.Manual,
-            forces = { sphericalForcePower = new(7, 10), hemiSphericalForce = true, worldForcePower = new(2, 3) },
+            forces = { sphericalForcePower = new(9, 12), hemiSphericalForce = true, worldForcePower = new(5, 7) },
             torque = { torqueMultiplier = 0.8f },
             dissolve = { delay = new(1.6f, 2.4f), duration = new(0.6f, 1) },
         });
