@@ -150,6 +150,27 @@ public sealed class BonusTests
         game.AssertPlayable();
     }
 
+    [Theory]
+    [InlineData("900001", true)]
+    [InlineData("100001", false)]
+    public void TestBuildsCountDownToTheNextOffers(string projectId, bool test)
+    {
+        using var game = Overlay.PlayWith("""{"channel": {"projectId": "ID"}}""".Replace("ID", projectId));
+        game.Run(10.5f);
+        Assert.Equal(test, Hub.testtextObj.ActiveSelf);
+        if (test)
+        {
+            Assert.Matches("^下一个神力：(19|20)$", Hub.testTxt[5].Text);
+            Assert.Matches("^下一个宝箱：(19|20)$", Hub.testTxt[6].Text);
+            game.Press("RaiseUserTier");
+            Assert.Equal("用户等级：2", Hub.testTxt[1].Text);
+        }
+        else
+        {
+            Assert.All(Hub.testTxt, line => Assert.Equal("", line.Text));
+        }
+    }
+
     [Fact]
     public void TheBoxTableCoversEveryDrawAndEveryPlanet()
     {
