@@ -61,6 +61,16 @@ public sealed class BonusTests
     }
 
     [Fact]
+    public void AReturningPlayerIsOfferedStarPowerAfterTheRemoteDelay()
+    {
+        using var game = Overlay.PlayWith("""{"channel": {"switches": {"xq": "45"}}}""");
+        game.Restart();
+        float start = Time.Now;
+        game.RunUntil(() => StarShows, timeout: 50);
+        Assert.InRange(Time.Now - start, 44, 46);
+    }
+
+    [Fact]
     public void AStarOfferThatFindsTheScreenTakenWaitsAWholeInterval()
     {
         using var game = Overlay.Play();
