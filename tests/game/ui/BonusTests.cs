@@ -109,6 +109,9 @@ public sealed class BonusTests
         }
 
         game.Run(15);
+
+        // Cashing the chest a second way, as a video ending as the countdown sells it would, pays nothing more.
+        Hub.treasureChest.refreshUI(GetAwakeType.视频获取);
         var box = Hub.treasureChest.boxInfo;
         int factor = box.boxcoef.First(row => row.星球 == Save.GameData.currentPlanet + 1).奖励_系数;
         var (least, most) = button == "OpenChest" && !closeVideo
