@@ -168,6 +168,7 @@ public sealed class SceneHelperTests : IDisposable
     [InlineData("xAd min", true)]
     [InlineData("我是客服", true)]
     [InlineData("Staff", false)]
+    [InlineData("-- Staff", false)]
     [InlineData("", false)]
     public void NamesAreCheckedAgainstTheWordList(string name, bool forbidden) =>
         Assert.Equal(forbidden, ForbiddenWords.isForbidden(name));

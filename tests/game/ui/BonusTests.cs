@@ -8,6 +8,10 @@ public sealed class BonusTests
 
     private static PremiumsScreen Hub => GameUI.I.PremiumsScreen;
 
+    private static bool StarShows => Hub.StarPower.SceneObject.ActiveSelf;
+
+    private static bool ChestShows => Hub.treasureChest.treasure.ActiveSelf;
+
     [Theory]
     [InlineData("DoubleResources")]
     [InlineData("MoveFaster")]
@@ -42,6 +46,9 @@ public sealed class BonusTests
         game.Run(1.5f);
         Assert.Null(game.Reachable("StarClose"));
 
+        game.Press("StarPower");
+        game.Press("PageClose");
+        Assert.False(GameManager.I.OpenDoubleAttack);
         game.Watch("StarPower");
         game.Run(59.5f);
         Assert.True(GameManager.I.OpenDoubleAttack);
@@ -51,6 +58,16 @@ public sealed class BonusTests
         game.Press("StarClose");
         game.AssertPlayable();
         Assert.False(GameManager.I.OpenDoubleAttack);
+    }
+
+    [Fact]
+    public void AReturningPlayerIsOfferedStarPowerAfterTheRemoteDelay()
+    {
+        using var game = Overlay.PlayWith("""{"channel": {"switches": {"xq": "45"}}}""");
+        game.Restart();
+        float start = Time.Now;
+        game.RunUntil(() => StarShows, timeout: 50);
+        Assert.InRange(Time.Now - start, 44, 46);
     }
 
     [Fact]
@@ -66,10 +83,11 @@ public sealed class BonusTests
     }
 
     [Theory]
-    [InlineData("SellChest")]
-    [InlineData("OpenChest")]
-    [InlineData(null)]
-    public void AChestFollowsAConstructionAndPaysOnce(string? button)
+    [InlineData("SellChest", false)]
+    [InlineData("OpenChest", false)]
+    [InlineData("OpenChest", true)]
+    [InlineData(null, false)]
+    public void AChestFollowsAConstructionAndPaysOnce(string? button, bool closeVideo)
     {
         using var game = Overlay.PlayWith(NoStarOffers);
         game.Run(35);
@@ -83,10 +101,20 @@ public sealed class BonusTests
             game.Press(button);
         }
 
+        // A video given up pays nothing, and the countdown goes on to sell the chest.
+        if (closeVideo)
+        {
+            game.Press("PageClose");
+            Assert.NotNull(game.Reachable("OpenChest"));
+        }
+
         game.Run(15);
+
+        // Cashing the chest a second way, as a video ending as the countdown sells it would, pays nothing more.
+        Hub.treasureChest.refreshUI(GetAwakeType.视频获取);
         var box = Hub.treasureChest.boxInfo;
         int factor = box.boxcoef.First(row => row.星球 == Save.GameData.currentPlanet + 1).奖励_系数;
-        var (least, most) = button == "OpenChest"
+        var (least, most) = button == "OpenChest" && !closeVideo
             ? (box.pricy_min * factor, (box.pricy_max - 1) * factor)
             : (box.sell_pricy, box.sell_pricy);
         int paid = game.Owned(Wood) + game.Owned(Rock);
@@ -95,6 +123,77 @@ public sealed class BonusTests
 
         game.Press("ChestOk");
         game.AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OffersThatComeDueTogetherTakeTurns(bool chestFirst)
+    {
+        using var game = Overlay.Play();
+        float start = Time.Now;
+        Hub.isLockmaap = true;
+        if (chestFirst)
+        {
+            Hub.treasureChest.chestBoxtime = 5;
+            Hub.showShowTreasure();
+        }
+
+        // Both come due at 30 s, or the chest has been up since 5 s.
+        game.Run(31);
+        Assert.Equal((!chestFirst, chestFirst), (StarShows, ChestShows));
+        float closed = Time.Now;
+        game.Press(chestFirst ? "ChestOk" : "StarClose");
+        Hub.isLockmaap = !chestFirst;
+        Assert.False(StarShows || ChestShows);
+
+        // An offer that finds the screen taken waits its whole delay again from then.
+        game.RunUntil(() => StarShows, timeout: 61);
+        Assert.InRange(Time.Now - (chestFirst ? start + 30 : closed), 59, 61);
+        game.Press("StarClose");
+        if (!chestFirst)
+        {
+            game.RunUntil(() => ChestShows, timeout: 30);
+            Assert.InRange(Time.Now - start, 29 + ServerManager.de_chestBox_time, 31 + ServerManager.de_chestBox_time);
+            game.Press("SellChest");
+            game.Run(1);
+            game.Press("ChestOk");
+        }
+
+        game.AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData("900001", true)]
+    [InlineData("100001", false)]
+    public void TestBuildsCountDownToTheNextOffers(string projectId, bool test)
+    {
+        using var game = Overlay.PlayWith("""{"channel": {"projectId": "ID"}}""".Replace("ID", projectId));
+        game.Run(10.5f);
+        Assert.Equal(test, Hub.testtextObj.ActiveSelf);
+        if (test)
+        {
+            Assert.Matches("^下一个神力：(19|20)$", Hub.testTxt[5].Text);
+            Assert.Matches("^下一个宝箱：(19|20)$", Hub.testTxt[6].Text);
+            game.Press("RaiseUserTier");
+            Assert.Equal("用户等级：2", Hub.testTxt[1].Text);
+        }
+        else
+        {
+            Assert.All(Hub.testTxt, line => Assert.Equal("", line.Text));
+        }
+    }
+
+    [Fact]
+    public void TheBoxTableCoversEveryDrawAndEveryPlanet()
+    {
+        var table = TreasureBoxes.Table;
+        Assert.True(table.box.Sum(box => box.ratio) >= table.ratio_sum - 1);
+        Assert.All(table.box, box =>
+        {
+            Assert.True(box.pricy_min < box.pricy_max, box.box_name);
+            Assert.All(Levels.All, level => Assert.Contains(box.boxcoef, row => row.星球 == level.Planet + 1));
+        });
     }
 
     [Fact]

@@ -10,7 +10,9 @@ public sealed class OfferScreenTests
         using var game = Yard.Play(yard => Buildings.Stall(yard.At(0, 9), SpecialOfferTier.Starter));
         var (stall, pack) = (game.Find<Offer>(), OfferPacks.Starter);
         Yard.Give(game, "Axe3");
-        stall.ShowOffer();
+        game.WalkTo(stall.interactionActiveCollider);
+        game.Press("Offer");
+        Assert.Equal(GameScreenType.SpecialOffer, Overlay.CurrentScreen);
         Assert.False(Page.axeReward.SceneObject.ActiveSelf);
 
         game.Press("BuyOffer");
@@ -21,15 +23,41 @@ public sealed class OfferScreenTests
             game.Watch("BuyOffer");
         }
 
+        // The pack is being granted: a further press must not start an eleventh video.
+        game.Press("BuyOffer");
+        Assert.Null(game.Channel.Pages.Current);
+
         string[] goods = [.. pack.resources.Select((_, index) => $"ResourceCard{index}").Reverse()];
         Assert.Equal(["TicketCard", "PickaxeCard", "SwordCard", .. goods], TakeCards(game));
         Assert.True(stall.OfferBought);
+        Assert.NotEmpty(Scenes.FindAll<SpecialOfferRewardWorld>());
         game.AssertPlayable();
 
         game.Restart();
         Assert.True(Save.GameData.starterPackBought);
         Assert.Equal(pack.ticketsInitially + pack.ticketsPerRedundantGear, Save.GameData.rewardTickets);
         Assert.All(pack.resources, goods => Assert.Equal(goods.amount, game.Owned(goods.resourceData.type)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStallOffersItsPackOnlyWhileThePlayerIsThereAndTheVideoIsReady(bool ready)
+    {
+        string config = """{"channel": {"ads": {"buff_mfzs": false, "level_win_mfzs": READY}}}""".Replace("READY", ready ? "true" : "false");
+        using var game = Yard.Play(new TestSetup { Config = config }, yard => Buildings.Stall(yard.At(0, 9), SpecialOfferTier.Starter));
+        var stall = game.Find<Offer>();
+        var start = game.Player.Transform.Position;
+        game.Run(1);
+        Assert.Null(game.Reachable("Offer"));
+
+        game.WalkTo(stall.interactionActiveCollider);
+        game.Run(1);
+        Assert.Equal(ready, game.Reachable("Offer") != null);
+
+        game.WalkTo(start);
+        game.Run(1);
+        Assert.Null(game.Reachable("Offer"));
     }
 
     [Fact]
