@@ -39,7 +39,7 @@ public class ConfigurationTests
         Assert.Equal("nowhere.json: no such file", Assert.Throws<ConfigException>(() => GameConfig.Load("nowhere.json")).Message);
 
     [Fact]
-    public void TheExampleInTheReadmeTurnsOnEveryAdTheTiersTheSurveyAndDebugMode()
+    public void TheExampleInTheReadmeTurnsOnEveryAdTheTiersTheSurveyAndDebugModeInATestBuild()
     {
         const string FileName = "everything-on.json";
         string example = File.ReadAllText(Path.Combine(GameConfig.Folder, FileName));
@@ -50,7 +50,8 @@ public class ConfigurationTests
 
         Assert.All(GameConfig.WithOverlay(example).channel.ads.Values, Assert.True);
         using var game = TestGame.OnLevel(1, new TestSetup { Config = example });
-        Assert.True(DebugManager.I.DebugMode && ServerManager.GetUsersTapSwitch() && game.Channel.IsShowing("banner"));
+        Assert.True(DebugManager.I.DebugMode && SdkController.IsTest() && ServerManager.GetUsersTapSwitch());
+        Assert.True(game.Channel.IsShowing("banner"));
         List<string> pages = [];
         for (int second = 0; second < 400 && !game.Find<AdBreak>().SceneObject.ActiveSelf; second++)
         {

@@ -190,6 +190,9 @@ public class DebugToolTests
     {
         using var game = TestGame.Launch(Debug);
         game.Press("GM");
+        game.Press("AdsSwitch");
+        game.Press("GmSetAd");
+        Assert.False(SdkController.isAd);
         game.Press("GmLevelInput");
         Input.Device.Typed = typed;
         game.Step();
