@@ -182,6 +182,22 @@ public class DebugToolTests
         Assert.Equal(78, game.Owned(ResourceType.Wood));
     }
 
+    [Fact]
+    public void AnAdBreakThatComesWhileThePanelIsOpenLeavesTheGameRunning()
+    {
+        var config = """{"remote":{"debugPanelEnabled":1,"nonInteractionAdsEnabled":1,"delayBetweenNonInteractionAds":3}}""";
+        using var game = TestGame.OnLevel(1, new TestSetup { Config = config });
+        game.PressKey(Key.T);
+        game.Run(5);
+        Assert.False(game.Find<AdBreak>().SceneObject.ActiveSelf);
+
+        game.PressKey(Key.T);
+        game.RunUntil(() => game.Find<AdBreak>().SceneObject.ActiveSelf);
+        game.Press("AdBreakClose", timeout: 8);
+        game.Run(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory]
     [InlineData("abc", 0, true)]
     [InlineData("1", 1, true)]
