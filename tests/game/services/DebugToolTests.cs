@@ -183,6 +183,23 @@ public class DebugToolTests
     }
 
     [Fact]
+    public void EachShippedDebugSaveStartsTheLevelItIsNamedAfter()
+    {
+        using var game = TestGame.OnLevel(0, Debug);
+        DebugSave?[] saves = DebugManager.I.Profile.DebugSaves;
+        Assert.NotEmpty(saves);
+        for (int i = 0; i < saves.Length; i++)
+        {
+            game.PressKey(Key.T);
+            for (int step = 0; step < i; step++)
+                game.Press("NextSave");
+            game.Press("LoadSave");
+            game.WaitForMenu().StartPlay();
+            Assert.Equal(int.Parse(saves[i]!.Name.Split('-')[0]), game.Level.Index);
+        }
+    }
+
+    [Fact]
     public void AnAdBreakThatComesWhileThePanelIsOpenLeavesTheGameRunning()
     {
         var config = """{"remote":{"debugPanelEnabled":1,"nonInteractionAdsEnabled":1,"delayBetweenNonInteractionAds":3}}""";
