@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
 namespace Zandora.Tests;
 
 /// <summary>The configuration files, the remote tables and what is decided from them.</summary>
@@ -34,6 +37,39 @@ public class ConfigurationTests
     [Fact]
     public void AMissingOverlayIsNamed() =>
         Assert.Equal("nowhere.json: no such file", Assert.Throws<ConfigException>(() => GameConfig.Load("nowhere.json")).Message);
+
+    [Fact]
+    public void TheExampleInTheReadmeTurnsOnEveryAdTheTiersTheSurveyAndDebugModeInATestBuild()
+    {
+        const string FileName = "everything-on.json";
+        string example = File.ReadAllText(Path.Combine(GameConfig.Folder, FileName));
+        string readme = File.ReadAllText(RepositoryFile("README.md"));
+        Assert.Contains($"--config src/content/config/{FileName}", readme);
+        string shown = Regex.Match(readme, "```json\n(.*?)```", RegexOptions.Singleline).Groups[1].Value;
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(example), JsonNode.Parse(shown)), "The README shows another example");
+
+        Assert.All(GameConfig.WithOverlay(example).channel.ads.Values, Assert.True);
+        using var game = TestGame.OnLevel(1, new TestSetup { Config = example });
+        Assert.True(DebugManager.I.DebugMode && SdkController.IsTest() && ServerManager.GetUsersTapSwitch());
+        Assert.True(game.Channel.IsShowing("banner"));
+        List<string> pages = [];
+        for (int second = 0; second < 400 && !game.Find<AdBreak>().SceneObject.ActiveSelf; second++)
+        {
+            if (game.Channel.Pages.Current is { } page)
+            {
+                pages.Add(page.Name);
+                game.Press("PageClose");
+            }
+
+            game.Run(1);
+        }
+
+        Assert.True(game.Find<AdBreak>().SceneObject.ActiveSelf);
+        Assert.Equal("Survey", pages[0]);
+        Assert.Contains("level_win", pages);
+        SdkController.creatYsAD(true);
+        Assert.True(game.Channel.IsShowing("load_msg"));
+    }
 
     [Fact]
     public void RemoteTablesThatDoNotParseAreLoggedByKeyAndCountAsAbsent()
@@ -156,5 +192,17 @@ public class ConfigurationTests
 
         Assert.Equal(tier, DeviceInfo.deviceTier);
         Assert.Equal(tier == DeviceInfo.DeviceTier.High ? 1f / 60 : 1f / 30, Time.FixedDelta);
+    }
+
+    private static string RepositoryFile(string name)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            string path = Path.Combine(folder.FullName, name);
+            if (File.Exists(path))
+                return path;
+        }
+
+        throw new FileNotFoundException(name);
     }
 }

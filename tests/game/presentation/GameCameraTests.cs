@@ -95,4 +95,15 @@ public sealed class GameCameraTests : IDisposable
         Assert.Equal(fieldOfView, Gestures.fieldOfView_cam, 0.01f);
         Assert.Equal(target, Gestures.IsOperating);
     }
+
+    [Fact]
+    public void SwitchingTheGesturesOffRestoresTheMultiTouchSettingFoundBefore()
+    {
+        Input.MultiTouchEnabled = false;
+        Gestures.isEnable = true;
+        Assert.True(Input.MultiTouchEnabled && Gestures.inst != null);
+
+        Gestures.isEnable = false;
+        Assert.False(Input.MultiTouchEnabled);
+    }
 }

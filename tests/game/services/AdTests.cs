@@ -67,6 +67,10 @@ public class AdTests
         Assert.Equal((free, !free, contact), (paid, game.Channel.IsShowing("banner"), line.Text));
         Assert.Equal(test, SDKUseUI.Instance.debugBtn.SceneObject.ActiveSelf);
         Assert.Equal(channel == "common" ? 30000 : 0, game.Owned(ResourceType.Diamond));
+
+        game.Press("Pause");
+        game.Run(1);
+        Assert.Equal(channel == "oppo", game.Reachable("MoreGames") != null);
     }
 
     [Theory]

@@ -37,7 +37,14 @@ public class ChannelServiceTests
     [Fact]
     public void TheSurveyCanBeRetriedAndPaysOnce()
     {
-        using var game = TestGame.OnLevel(1, new TestSetup { Config = """{"channel":{"survey":true}}""" });
+        var survey = new TestSetup { Config = """{"channel":{"survey":true}}""" };
+        using (var first = TestGame.OnLevel(0, survey))
+        {
+            first.Run(2);
+            Assert.Null(first.Channel.Pages.Current);
+        }
+
+        using var game = TestGame.OnLevel(1, survey);
         game.Press("PageClose");
         Assert.Equal(0, game.Owned(ResourceType.Wood));
 

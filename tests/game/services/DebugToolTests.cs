@@ -11,14 +11,24 @@ public class DebugToolTests
     {
         using var game = TestGame.OnLevel(1);
         Level level = game.Level;
-        foreach (Key key in new[] { Key.R, Key.S, Key.F, Key.T, Key.O, Key.D, Key.Z })
+        int built = Scenes.FindAll<Construction>(includeInactive: true).Count(site => site.Completed);
+        Vector3 start = game.Player.Transform.Position;
+        Key[] keys = [Key.R, Key.Q, Key.A, Key.S, Key.F, Key.T, Key.U, Key.O, Key.P, Key.D, Key.G, Key.Z];
+        foreach (Key key in keys)
             game.PressKey(key);
+        game.PressKey(Key.Shift, Key.R);
+        Input.Device.Keys.Add(Key.Left);
+        game.Run(0.5f);
+        game.PressKey(Key.Left);
         GameUI.I.DebugPanel.OpenPanel();
         game.Run(1);
 
         Assert.Same(level, game.Level);
         Assert.Equal((1f, false, false), (Time.Scale, DebugPanel.godModeEnabled, GameUI.I.DebugPanel.panel.ActiveSelf));
-        Assert.False(Save.ItemData.IsToolUnlocked("Axe2"));
+        Assert.False(Save.ItemData.IsToolUnlocked("Axe2") || Save.ItemData.IsArmorUnlocked("Helmet1"));
+        Assert.True(GameUI.I.Canvas.Enabled);
+        Assert.Equal(built, Scenes.FindAll<Construction>(includeInactive: true).Count(site => site.Completed));
+        Assert.Equal(0, game.DistanceTo(start), 0.01f);
     }
 
     [Fact]
@@ -74,6 +84,50 @@ public class DebugToolTests
     }
 
     [Fact]
+    public void ThePanelsOtherButtonsDoWhatTheirShortcutsDo()
+    {
+        using var game = TestGame.OnLevel(1, Debug);
+        int Built() => Scenes.FindAll<Construction>(includeInactive: true).Count(site => site.Completed);
+        void Choose(string button)
+        {
+            game.PressKey(Key.T);
+            game.Press(button);
+        }
+
+        Choose("ToggleGodMode");
+        game.Press("ToggleFastForward");
+        game.Press("DebugClose");
+        Assert.Equal((true, 3f), (DebugPanel.godModeEnabled, Time.Scale));
+        game.PressKey(Key.U);
+        Assert.False(GameUI.I.Canvas.Enabled);
+        game.PressKey(Key.U);
+        game.PressKey(Key.F);
+
+        int builtAtFirst = Built();
+        Choose("ConstructNext");
+        game.PressKey(Key.T);
+        game.RunUntil(() => Built() > builtAtFirst);
+        Choose("ConstructAll");
+        game.WaitForMenu().StartPlay();
+        Assert.Equal(Scenes.FindAll<Construction>(includeInactive: true).Count, Built());
+
+        (string Button, int Level)[] travels =
+            [("NextLevelByIndex", 2), ("PreviousLevelByIndex", 1), ("PreviousLevel", 2), ("RestartLevel", 2), ("ResetAll", 0)];
+        foreach ((string button, int index) in travels)
+        {
+            Level before = game.Level;
+            Choose(button);
+            game.WaitForMenu().StartPlay();
+            Assert.Equal(index, game.Level.Index);
+            Assert.NotSame(before, game.Level);
+        }
+
+        game.PressKey(Key.S);
+        game.WaitForMenu();
+        Assert.Equal((1, 0), (game.Level.Index, Save.GameData.rewardTickets));
+    }
+
+    [Fact]
     public void ThePanelsButtonsShowReadoutsClearProgressAndHideTheInterface()
     {
         using var game = TestGame.OnLevel(1, Debug, (ResourceType.Wood, 5));
@@ -113,6 +167,9 @@ public class DebugToolTests
             },
         ];
         game.PressKey(Key.T);
+        game.Press("NextSave");
+        Assert.Equal("Load Save: 1", GameUI.I.DebugPanel.saveIndexLabel.Text);
+        game.Press("NextSave");
         game.Press("PreviousSave");
         game.Press("LoadSave");
         Save.ItemData.AddResource(ResourceType.Wood, 1);
@@ -125,6 +182,39 @@ public class DebugToolTests
         Assert.Equal(78, game.Owned(ResourceType.Wood));
     }
 
+    [Fact]
+    public void EachShippedDebugSaveStartsTheLevelItIsNamedAfter()
+    {
+        using var game = TestGame.OnLevel(0, Debug);
+        DebugSave?[] saves = DebugManager.I.Profile.DebugSaves;
+        Assert.NotEmpty(saves);
+        for (int i = 0; i < saves.Length; i++)
+        {
+            game.PressKey(Key.T);
+            for (int step = 0; step < i; step++)
+                game.Press("NextSave");
+            game.Press("LoadSave");
+            game.WaitForMenu().StartPlay();
+            Assert.Equal(int.Parse(saves[i]!.Name.Split('-')[0]), game.Level.Index);
+        }
+    }
+
+    [Fact]
+    public void AnAdBreakThatComesWhileThePanelIsOpenLeavesTheGameRunning()
+    {
+        var config = """{"remote":{"debugPanelEnabled":1,"nonInteractionAdsEnabled":1,"delayBetweenNonInteractionAds":3}}""";
+        using var game = TestGame.OnLevel(1, new TestSetup { Config = config });
+        game.PressKey(Key.T);
+        game.Run(5);
+        Assert.False(game.Find<AdBreak>().SceneObject.ActiveSelf);
+
+        game.PressKey(Key.T);
+        game.RunUntil(() => game.Find<AdBreak>().SceneObject.ActiveSelf);
+        game.Press("AdBreakClose", timeout: 8);
+        game.Run(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory]
     [InlineData("abc", 0, true)]
     [InlineData("1", 1, true)]
@@ -133,6 +223,9 @@ public class DebugToolTests
     {
         using var game = TestGame.Launch(Debug);
         game.Press("GM");
+        game.Press("AdsSwitch");
+        game.Press("GmSetAd");
+        Assert.False(SdkController.isAd);
         game.Press("GmLevelInput");
         Input.Device.Typed = typed;
         game.Step();

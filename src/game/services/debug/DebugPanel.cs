@@ -87,7 +87,13 @@ public partial class DebugPanel : Component
     public void ToggleFastForward()
     {
         fastForwardEnabled = !fastForwardEnabled;
-        Time.Scale = fastForwardEnabled ? fastForwardTimeScale : 1f;
+        float timeScale = fastForwardEnabled ? fastForwardTimeScale : 1f;
+
+        // The open panel holds the game still; the new speed is the one it restores, unless the game was paused before.
+        if (!panelEnabled)
+            Time.Scale = timeScale;
+        else if (prevTimeScale > 0f)
+            prevTimeScale = timeScale;
     }
 
     public void ToggleUI() => GameUI.I.Canvas.Enabled = !GameUI.I.Canvas.Enabled;

@@ -135,7 +135,9 @@ public sealed class GameplayScreen : GameScreen
 
     private IEnumerator WaitForNonInteractionAd()
     {
-        yield return Wait.Until(() => Time.UnscaledNow >= timeForNextNonInterActionAd && !adBreakStarted && Opened);
+        // Both the debug panel and the ad break hold the clock still and restore it when they close, so one waits for the other.
+        yield return Wait.Until(() =>
+            Time.UnscaledNow >= timeForNextNonInterActionAd && !adBreakStarted && Opened && !DebugPanel.isPanelOpened);
         ShowAdBreak("");
     }
 }
