@@ -34,6 +34,12 @@ public sealed class Bot(TestGame game)
     /// <summary>The kinds of refinery that have sold the bot something, at least once.</summary>
     private readonly HashSet<RefineryType> served = [];
 
+    /// <summary>What this visit found no way to get for another level, and the piles it could not reach.</summary>
+    private readonly HashSet<ResourceType> errands = [];
+
+    /// <summary>The kinds of big enemy hunted on this visit, each once.</summary>
+    private readonly HashSet<string> bosses = [];
+
     /// <summary>The refinery that the bot is on its way to buy from.</summary>
     private Refinery? intended;
 
@@ -90,6 +96,48 @@ public sealed class Bot(TestGame game)
             return;
         }
 
+        // A stage that has just been paid rises for a moment before what it opens can be seen.
+        idleSince = double.IsNaN(idleSince) ? game.Elapsed : idleSince;
+        if (game.Elapsed - idleSince < 3)
+        {
+            Doing = "watching what was built";
+            game.Run(0.5f);
+            return;
+        }
+
+        if (Errand() is { } errand)
+        {
+            idleSince = double.NaN;
+            try
+            {
+                Obtain(errand.Type, errand.Amount - game.Owned(errand.Type));
+            }
+            catch (ElsewhereException)
+            {
+                errands.Add(errand.Type);
+            }
+
+            return;
+        }
+
+        if (Treasure() is { } pile)
+        {
+            idleSince = double.NaN;
+            Doing = $"picking up what lies at {pile.Name}";
+            if (!walker.TryReach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 40))
+                errands.Add(ResourceType.None);
+            game.Run(1);
+            return;
+        }
+
+        if (Boss() is { } boss)
+        {
+            idleSince = double.NaN;
+            bosses.Add(boss.PawnData.Name);
+            Hunt(boss, ResourceType.None);
+            return;
+        }
+
         if (WayOn() is { } onward)
         {
             if (!wants.ContainsKey(game.Level.Index))
@@ -115,8 +163,29 @@ public sealed class Bot(TestGame game)
     public void Arrive()
     {
         blocked.Clear();
+        errands.Clear();
+        bosses.Clear();
         idleSince = double.NaN;
     }
+
+    /// <summary>What another level waits for that the bot has not yet tried to get here, or none.</summary>
+    private (ResourceType Type, int Amount)? Errand()
+    {
+        foreach ((int level, (ResourceType type, int amount)) in wants)
+        {
+            if (level != game.Level.Index && game.Owned(type) < amount && !errands.Contains(type))
+                return (type, amount);
+        }
+
+        return null;
+    }
+
+    /// <summary>The nearest pile that gives something for the walking, found while there is nothing else to do.</summary>
+    private Pickup? Treasure() => errands.Contains(ResourceType.None) ? null :
+        game.Level.GetAllInChildren<Pickup>()
+            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && !pile.refineryOutput)
+            .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
+            .FirstOrDefault(pile => walker.CanReach(pile.Transform.Position));
 
     /// <summary>The open portal to a level whose want is now met, or none.</summary>
     private Portal? WayBack()
@@ -203,8 +272,9 @@ public sealed class Bot(TestGame game)
     /// <summary>The open construction that the bot would pay into first: the nearest one.</summary>
     private Construction? NextConstruction() =>
         game.Level.GetAllInChildren<Construction>()
-            .Where(construction => !blocked.Contains(construction) && construction.IsActiveAndEnabled && construction.Unlocked && !construction.Completed
-                && construction.InteractionAvailable && construction.interactable.ActiveInHierarchy)
+            .Where(construction => !blocked.Contains(construction) && construction.IsActiveAndEnabled
+                && construction.Unlocked && !construction.Completed && construction.InteractionAvailable
+                && construction.interactable.ActiveInHierarchy)
             .MinBy(construction => game.DistanceTo(construction.interactable.Transform.Position));
 
     private void Build(Construction construction)
@@ -236,12 +306,13 @@ public sealed class Bot(TestGame game)
         if (PileOf(type) is { } pile)
         {
             Doing = $"taking {type} from a pile";
-            walker.Reach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 30);
+            if (!walker.TryReach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 30))
+                throw new ElsewhereException(type, wanted);
             game.Run(1);
             return;
         }
 
-        if (game.Level.GetClosestResource(game.Player.Transform.Position, type, onlyGatherable: true) is { } node)
+        if (NodeOf(type) is { } node)
         {
             if (ToolFor(node) is { } smith)
                 Buy(smith, 1);
@@ -272,12 +343,28 @@ public sealed class Bot(TestGame game)
         public int Amount => amount;
     }
 
+    /// <summary>The nearest node of a resource that can be walked to and has something left, or none.</summary>
+    private Resource? NodeOf(ResourceType type) =>
+        game.Level.GetAllInChildren<Resource>()
+            .Where(node => node.resourceData.Type == type && node.healthCurrent > 0)
+            .OrderBy(node => game.DistanceTo(node.Transform.Position))
+            .FirstOrDefault(node => walker.CanReach(node.Transform.Position));
+
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
     private Pickup? PileOf(ResourceType type) =>
         game.Level.GetAllInChildren<Pickup>()
             .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd
                 && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type))
-            .MinBy(pile => game.DistanceTo(pile.Transform.Position));
+            .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
+            .FirstOrDefault(pile => walker.CanReach(pile.Transform.Position));
+
+    /// <summary>The nearest big enemy of a kind not yet hunted on this visit, that can be walked to; or none.</summary>
+    private NPC? Boss() =>
+        game.Level.ActivePawns.OfType<NPC>()
+            .Where(npc => npc.Alive && !npc.Locked && npc.PawnData.type.HasFlag(PawnType.EnemyLarge)
+                && !bosses.Contains(npc.PawnData.Name))
+            .OrderBy(npc => game.DistanceTo(npc.Transform.Position))
+            .FirstOrDefault(npc => walker.CanReach(npc.Transform.Position));
 
     /// <summary>The nearest living character whose loot can hold this resource, or none.</summary>
     private NPC? Carrier(ResourceType type) =>
@@ -285,12 +372,13 @@ public sealed class Bot(TestGame game)
             .Where(npc => npc.Alive && !npc.Locked && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
                 && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
                     product => product.productData?.resourceData?.type == type)))
-            .MinBy(npc => game.DistanceTo(npc.Transform.Position));
+            .OrderBy(npc => game.DistanceTo(npc.Transform.Position))
+            .FirstOrDefault(npc => walker.CanReach(npc.Transform.Position));
 
     /// <summary>Chases a character, letting the sword do its work, until it falls or the player does.</summary>
     private void Hunt(NPC quarry, ResourceType type)
     {
-        Doing = $"hunting a {quarry.PawnData.Name} for {type}";
+        Doing = type == ResourceType.None ? $"hunting the {quarry.PawnData.Name}" : $"hunting a {quarry.PawnData.Name} for {type}";
         for (double deadline = game.Elapsed + 20; quarry.Alive && game.Player.Alive && game.Elapsed < deadline;)
         {
             if (Interrupted())

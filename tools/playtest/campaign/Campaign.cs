@@ -15,6 +15,7 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     private const float LevelTimeout = 45 * 60;
 
     private readonly Bot bot = new(game);
+    private readonly HashSet<string> seenDead = [];
 
     /// <summary>Whether to say each new thing that the bot turns to.</summary>
     public bool Trace { get; init; }
@@ -25,20 +26,20 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     public void Play()
     {
         double start = game.Elapsed;
-        int played = 0;
+        HashSet<int> played = [];
         game.StartPlay();
         while (game.Level.Index != end.Index)
         {
             LevelEntry level = Levels.All[game.Level.Index];
             double begun = game.Elapsed;
             PlayLevel(level);
-            played++;
+            played.Add(level.Index);
             say($"level {level.Index} {level.Key}: {(game.Elapsed - begun) / 60:0.0} min");
             game.WaitForMenu();
             game.StartPlay();
         }
 
-        say($"campaign complete: {played} levels, {(game.Elapsed - start) / 60:0.0} min");
+        say($"campaign complete: {played.Count} levels, {(game.Elapsed - start) / 60:0.0} min");
     }
 
     private void PlayLevel(LevelEntry level)
@@ -48,6 +49,8 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         double deadline = game.Elapsed + LevelTimeout;
         while (Save.GameData.currentLevel == index)
         {
+            foreach (var npc in Scenes.FindAll<NPC>(true).Where(n => n.pawnData != null && n.PawnData.type.HasFlag(PawnType.EnemyLarge)))
+                if (Trace && !npc.Alive && seenDead.Add(npc.PawnData.Name)) say($"DEBUG {npc.PawnData.Name} dead at {game.Elapsed:0}");
             if (game.Elapsed > deadline)
                 throw new PlayException($"Played {LevelTimeout / 60:0} min without finishing the level");
             string before = bot.Doing;

@@ -18,6 +18,13 @@ public sealed class Walker(TestGame game)
     /// </summary>
     public void Reach(Vector3 target, float within, Func<bool>? until = null, float timeout = 60)
     {
+        if (!TryReach(target, within, until, timeout))
+            throw new PlayException($"Walked for {timeout} s and is still {game.DistanceTo(target):0.0} from {target}");
+    }
+
+    /// <summary>As <see cref="Reach"/>, but says whether the walk got there instead of giving up loudly.</summary>
+    public bool TryReach(Vector3 target, float within, Func<bool>? until = null, float timeout = 60)
+    {
         until ??= () => false;
         double deadline = game.Elapsed + timeout;
         List<Vector3> waypoints = Route(target);
@@ -27,7 +34,11 @@ public sealed class Walker(TestGame game)
         while (!until() && game.DistanceTo(target) > within)
         {
             if (game.Elapsed > deadline)
-                throw new PlayException($"Walked for {timeout} s and is still {game.DistanceTo(target):0.0} from {target}");
+            {
+                game.Release();
+                return false;
+            }
+
             if (GameManager.I.paused || !ControlsManager.I.Enabled)
                 break;
 
@@ -55,6 +66,7 @@ public sealed class Walker(TestGame game)
         }
 
         game.Release();
+        return true;
     }
 
     /// <summary>The point to steer at so as to pass round the markers near the way, as one walks round a puddle.</summary>
@@ -74,11 +86,16 @@ public sealed class Walker(TestGame game)
         return position + way;
     }
 
+    /// <summary>Whether a way leads there from where the player stands; on a level with a path graph, always.</summary>
+    public bool CanReach(Vector3 target) =>
+        game.Level.Pathfinding is { PathNodes.Length: > 0 }
+        || TileRoutes.Between(game.Level, game.Player.Transform.Position, target) != null;
+
     private List<Vector3> Route(Vector3 target)
     {
         Pathfinding graph = game.Level.Pathfinding;
         if (graph == null || graph.PathNodes.Length == 0)
-            return [];
+            return TileRoutes.Between(game.Level, game.Player.Transform.Position, target) ?? [];
         return graph.FindPath(game.Player.Transform.Position, target);
     }
 

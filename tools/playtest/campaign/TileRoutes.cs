@@ -1,0 +1,58 @@
+namespace Zandora.Playtest;
+
+/// <summary>
+/// Ways over a level's tiles for a level without a path graph: from tile to tile across safe ground, up no more than
+/// a step at a time. Water, poison, lava and drops that kill are kept off; walls have no ground to stand on.
+/// </summary>
+public static class TileRoutes
+{
+    /// <summary>The highest rise that a walker takes in its stride.</summary>
+    private const float Stride = 0.5f;
+
+    private static readonly HashSet<int> Unsafe = [Layers.Water, Layers.Poison, Layers.Death, Layers.Lava, Layers.Underwater];
+
+    /// <summary>
+    /// The centres of the tiles from the one under a point to the one under another, both left out; null where no
+    /// such way exists.
+    /// </summary>
+    public static List<Vector3>? Between(Level level, Vector3 from, Vector3 to)
+    {
+        GroundTile? start = Nearest(level, from), end = Nearest(level, to);
+        if (start == null || end == null)
+            return null;
+        if (start == end)
+            return [];
+
+        Dictionary<GroundTile, GroundTile?> cameFrom = new() { [start] = null };
+        Queue<GroundTile> open = new([start]);
+        while (open.TryDequeue(out GroundTile? tile) && tile != end)
+        {
+            foreach (GroundTile next in tile.neighbourGroundTiles.Concat(tile.customNeighbourGroundTiles))
+            {
+                if (!cameFrom.ContainsKey(next) && (next == end || Walkable(level, tile, next)))
+                {
+                    cameFrom[next] = tile;
+                    open.Enqueue(next);
+                }
+            }
+        }
+
+        if (!cameFrom.ContainsKey(end))
+            return null;
+
+        List<Vector3> way = [];
+        for (GroundTile? tile = cameFrom[end]; tile != null && tile != start; tile = cameFrom[tile])
+            way.Add(tile.Transform.Position);
+        way.Reverse();
+        return way;
+    }
+
+    private static bool Walkable(Level level, GroundTile from, GroundTile to) =>
+        to.surfaceMeshCollider != null && !Unsafe.Contains(to.surfaceMeshCollider.SceneObject.Layer)
+        && Height(level, to) - Height(level, from) <= Stride;
+
+    private static float Height(Level level, GroundTile tile) => level.Planet.GetDirection(tile.Transform.Position).Length();
+
+    private static GroundTile? Nearest(Level level, Vector3 point) =>
+        level.GroundTiles.MinBy(tile => Vector3.DistanceSquared(level.Planet.GetNormal(tile.Transform.Position), level.Planet.GetNormal(point)));
+}
