@@ -91,8 +91,8 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
     }
 
     /// <summary>A refinery that has to be built if the cost table has a row for its index.</summary>
-    public Refinery Refinery(int index, RefineryType type, Spot at, int maxTier = 1, bool outputPile = false) =>
-        Buildings.Refinery(Lot(at), type, index, Costs.Find(Land.Key, index), maxTier, outputPile);
+    public Refinery Refinery(int index, RefineryType type, Spot at, int maxTier = 1, bool outputPile = false, float heading = South) =>
+        Buildings.Refinery(Lot(at, heading), type, index, Costs.Find(Land.Key, index), maxTier, outputPile);
 
     /// <summary>A portal that has to be built if the cost table has a row for its index.</summary>
     public Portal Portal(int index, Spot at, LevelEntry to, int? arrival = null) =>
