@@ -30,8 +30,10 @@ public static class ShipModels
             side.FaceTowards(-Vector3.Forward, Bark, At(Ribs[0], 0.55f, -0.7f), new(0, -0.7f, Ribs[0].Z * 0.775f), new(0, 1.25f, Ribs[0].Z),
                 At(Ribs[0], 1.02f, 1.25f));
         })
-        .Box(Bark, new(0, DeckHeight + 0.55f, -2.7f), new(2.5f, 1.1f, 1.6f), bevel: 0.06f)
-        .Box(Blue, new(0, DeckHeight + 1.14f, -2.7f), new(2.65f, 0.12f, 1.75f))
+        .Box(Wood, new(0, DeckHeight + 0.55f, -2.7f), new(2.5f, 1.1f, 1.6f), bevel: 0.06f)
+        .Box(Plank, new(0, DeckHeight + 1.14f, -2.7f), new(2.65f, 0.12f, 1.75f))
+        .Mirrored(side => side.Box(Red, new(1.28f, DeckHeight + 1.32f, -2.7f), new(0.1f, 0.26f, 1.75f)))
+        .Box(Red, new(0, DeckHeight + 1.32f, -3.53f), new(2.65f, 0.26f, 0.1f))
         .Mirrored(side => side.Box(Sky, new(0.6f, DeckHeight + 0.6f, -1.88f), new(0.4f, 0.4f, 0.06f)))
         .Box(Ink, new(0, DeckHeight + 0.45f, -1.88f), new(0.6f, 0.9f, 0.06f))
         .Limb(Bark, new(0, DeckHeight, 0.6f), new(0, 7.2f, 0.6f), 0.16f, 0.09f)

@@ -29,7 +29,8 @@ public static partial class HighlandsLevel
         Area millYard = camp.Expansion(1, "Mill yard", land.At(2.2f, -3.6f).Within(1), Meadow, marker: land.At(1.1f, -3.7f));
         Refinery sawmill = MillYard(millYard);
 
-        Area quarry = camp.Expansion(2, "Quarry", land.At(-2.2f, -3.6f).Within(1), Quarry, marker: land.At(-0.6f, -2.7f))
+        Area quarry = camp.Expansion(2, "Quarry", [.. land.At(-2.2f, -3.6f).Within(1), .. Tiles(land, (-3.9f, -4.3f), (-3.7f, -2.5f))], Quarry,
+                marker: land.At(-0.6f, -2.7f))
             .After(sawmill);
         Refinery brickworks = QuarryYard(quarry);
 
@@ -100,8 +101,8 @@ public static partial class HighlandsLevel
     private static Refinery QuarryYard(Area quarry)
     {
         Spot middle = quarry.Land.At(-2.2f, -3.6f);
-        quarry.Paint(Crag, quarry.Land.At(-3.3f, -3.4f))
-            .Scatter(Nodes.Rock, 9, quarry.Spots.Without(middle))
+        quarry.Landmark(HighlandLandmarks.Boulders, quarry.Land.At(-3.3f, -3.4f), radius: 0.7f, heading: 140)
+            .Scatter(Nodes.Rock, 10, quarry.Spots.Without(middle))
             .Scatter(Nodes.Coal, 5, quarry.Spots.Without(middle))
             .Scatter(Landmarks.Supplies, 1, radius: 0.7f);
         return quarry.Refinery(102, RefineryType.Rock, middle);
@@ -174,7 +175,7 @@ public static partial class HighlandsLevel
         foothills.Scatter(Nodes.Pine, 12, foothills.Spots.Without(middle))
             .Scatter(Nodes.Rock, 3, foothills.Spots.Without(middle))
             .Scatter(HighlandLandmarks.Boulders, 2, radius: 0.7f);
-        foothills.Character(123, PawnKinds.Bear, land.At(1.5f, -0.9f), respawnDelay: 90);
+        foothills.Character(123, PawnKinds.Bear, land.At(2.1f, -1.8f), respawnDelay: 90);
         return foothills.Refinery(107, RefineryType.Pickaxe, middle, maxTier: 3);
     }
 }
