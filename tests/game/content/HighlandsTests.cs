@@ -2,9 +2,14 @@ using static Zandora.Game.ResourceType;
 
 namespace Zandora.Tests;
 
-/// <summary>The highlands: what they ask for can be got there, and their first site and their ship work.</summary>
+/// <summary>The highlands: their sites come one after another, what they ask for can be got there, and the ship sails.</summary>
 public class HighlandsTests
 {
+    /// <summary>The buttons that close a pop-up without spending anything.</summary>
+    private static readonly string[] Dismissals =
+        ["GotIt", "Continue", "RateLater", "StarClose", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds", "PageClose", "AdBreakClose",
+         "CloseManufacturing", "CloseEquipment", "CloseBackpack"];
+
     [Fact]
     public void TheCampPaysForTheMillYardAndTheSawmillRisesOnIt()
     {
@@ -20,6 +25,52 @@ public class HighlandsTests
         Assert.Equal(0, game.Owned(Wood));
         Assert.True(sawmill.connectedConstruction.Value.interactable.ActiveInHierarchy);
         game.WalkTo(sawmill.connectedConstruction.Value);
+    }
+
+    /// <summary>Pays for everything in the order that it appears, walking by the level's paths, and sails to the far moor.</summary>
+    [Fact]
+    public void EachSiteAppearsWhenTheOneBeforeIsBuiltFromTheCampToThePortalToTheTropics()
+    {
+        (ResourceType, int)[] plenty = [.. Enum.GetValues<ResourceType>().Skip(1).Select(type => (type, 500))];
+
+        // The fights are left out, and the giant is struck down: this is about the order of the sites and the ways between them.
+        string peace = Yard.Remote("remoteDisabledGangs", """{"remoteDisabledGangs":[{"k":"Highlands","g":"4;5;6;8;9"}]}""");
+        using TestGame game = TestGame.OnLevel(Levels.Highlands.Index, new TestSetup { Config = peace }, plenty);
+        var walker = new Walker(game);
+        foreach (int index in (int[])[1, 101, 2, 102, 3, 103, 104, 4, 121, 105, 5, 122, 106, 6, 107, 7, 124, 108, 8])
+            Build(index);
+
+        Vehicle ship = game.Find<Vehicle>();
+        Assert.True(ship.SceneObject.ActiveInHierarchy);
+
+        // The paths end on the quay; the deck is a step across.
+        walker.Reach(HexGrid.World.At(4.1f, 1.5f).Up * HexGrid.World.Radius, 1.5f);
+        game.WalkTo(ship.interactableObject, within: 0.4f);
+        game.Press("Travel");
+        game.RunUntil(() => ship.reachedEndDestination, timeout: 30);
+        game.WalkTo(HexGrid.World.At(2.2f, 7.2f).Up * (HexGrid.World.Radius + 0.45f), within: 1);
+        game.Find<CustomPawnSpawner>(spawner => spawner.pawnData == PawnKinds.Giant).Kill();
+        Build(111);
+
+        Portal portal = game.Find<Portal>(gate => gate.targetLevelIndex == Levels.Tropics.Number);
+        walker.Reach(portal.interactable.Value.Transform.Position, 0.3f, until: () => Save.GameData.currentLevel == Levels.Tropics.Index);
+        game.RunUntil(() => Save.GameData.currentLevel == Levels.Tropics.Index, timeout: 5);
+
+        void Build(int index)
+        {
+            Construction site = game.Find<Construction>(site => site.elementIndex == index);
+            Assert.True(site.SceneObject.ActiveInHierarchy && site.interactable.ActiveInHierarchy, $"Site {index} is not on show");
+            for (double deadline = game.Elapsed + 90; !site.Completed; game.Run(0.2f))
+            {
+                Assert.True(game.Elapsed < deadline, $"Site {index} was not built from {HexGrid.World.Nearest(game.Player.Transform.Position)}");
+                if (Dismissals.Select(name => game.Reachable(name)).FirstOrDefault(button => button != null) is { } button)
+                    game.Press(button);
+                else if (!GameManager.I.paused)
+                    walker.Reach(site.interactable.Transform.Position, 0.5f, until: () => site.Completed);
+            }
+
+            game.Run(1);
+        }
     }
 
     [Fact]

@@ -32,18 +32,18 @@ public static partial class HighlandsLevel
     private static Construction Fort(Area fort, Spot harbour)
     {
         Land land = fort.Land;
-        Spot middle = land.At(-3, 1.8f), smithy = land.At(-3.7f, 2.5f), prison = land.At(-3.4f, 0.6f);
+        Spot middle = land.At(-3, 1.8f), smithy = land.At(-3.7f, 2.5f), yard = land.At(-3.4f, 0.6f);
         fort.Paint(Bluff)
             .Landmark(Landmarks.Tent, land.At(-2.6f, 2.7f), radius: 1.1f, heading: 200)
-            .Landmark(Landmarks.Campfire, middle, radius: 0, offset: new(-0.8f, -0.6f))
+            .Landmark(Landmarks.Campfire, yard, radius: 0, offset: new(-0.8f, -0.6f))
             .Landmark(HighlandLandmarks.Stakes, land.At(-4.1f, 1.5f), radius: 0.3f, heading: 240, offset: new(-1, 0))
             .Scatter(Landmarks.Supplies, 2, radius: 0.7f)
             .Scatter(Nodes.Pine, 4);
-        fort.Camp(middle, 3, PawnKinds.Bandit);
+        fort.Camp(yard, 3, PawnKinds.Bandit);
         fort.Camp(land.At(-4.1f, 1.5f), 2, PawnKinds.Bandit);
         fort.Refinery(108, RefineryType.Axe, smithy, maxTier: 3);
-        return fort.Captive(124, PawnKinds.Captain, Captain, prison, middle, land.At(-1.5f, 0.9f), land.At(0, 0), land.At(1.5f, 0.9f),
-            land.At(2.5f, 0.9f), harbour);
+        return fort.Captive(124, PawnKinds.Captain, Captain, middle, land.At(-2.5f, 0.9f), land.At(-1.5f, 0.9f), land.At(0, 0),
+            land.At(1.5f, 0.9f), land.At(2.5f, 0.9f), harbour);
     }
 
     private static void Harbour(Area harbour)

@@ -45,7 +45,7 @@ public static partial class HighlandsLevel
         Area swamp = village.Expansion(5, "Swamp", [.. land.At(-2.8f, -6.3f).Within(1), .. land.At(-4.4f, -7.1f).Within(1)], Swamp,
                 marker: land.At(-1.1f, -7))
             .After(spinningMill);
-        Construction tailorCage = Marsh(swamp, home: land.At(0.6f, -6));
+        Construction tailorCage = Marsh(swamp, home: land.At(0, -6.8f));
         tailor.connectedConstruction.Value.After(tailorCage);
 
         Area foothills = camp.Expansion(6, "Foothills", [.. land.At(0, -1.8f).Within(1), .. Tiles(land, (-2.1f, -1.8f), (2.1f, -1.8f), (-1.5f, -0.9f), (1.5f, -0.9f))], Foothill,
@@ -53,7 +53,7 @@ public static partial class HighlandsLevel
         Refinery pickaxeSmith = Foothills(foothills);
 
         Area fort = massif.Expansion(7, "Robbers' fort", land.At(-3, 1.8f).Within(1), Bluff).After(pickaxeSmith);
-        Construction captainCage = Fort(fort, harbour: land.At(3.7f, 2.5f));
+        Construction captainCage = Fort(fort, harbour: land.At(3, 1.8f));
 
         Area harbour = massif.Expansion(8, "Harbour", land.At(3, 1.8f).Within(1), Moor).After(captainCage);
         Harbour(harbour);
@@ -136,16 +136,16 @@ public static partial class HighlandsLevel
             .Landmark(Landmarks.Haystack, land.At(4.4f, -7.1f), radius: 0.8f, offset: new(-1.3f, -0.9f))
             .Landmark(Landmarks.Fence, land.At(2.2f, -7.2f), radius: 0, heading: 170, offset: new(0, -1.8f))
             .Landmark(Landmarks.Tent, camp.Step(0.6f, 0.8f), radius: 1.1f, heading: 230)
-            .Landmark(Landmarks.Campfire, camp, radius: 0, offset: new(1, 1))
-            .Landmark(HighlandLandmarks.Stakes, camp, radius: 0.3f, heading: 160, offset: new(-1.3f, -1.6f))
+            .Landmark(Landmarks.Campfire, land.At(5.5f, -6.9f), radius: 0, offset: new(1, 0.5f))
+            .Landmark(HighlandLandmarks.Stakes, land.At(6.2f, -5.7f), radius: 0.3f, heading: 160, offset: new(-0.6f, -1.2f))
             .Scatter(Nodes.Wheat, 16, wheat)
             .Scatter(Nodes.AutumnTree, 6, Tiles(land, (5.7f, -4.9f), (6.2f, -5.7f), (4.5f, -5.2f)))
             .Scatter(Landmarks.Supplies, 1, radius: 0.7f, camp.Ring(1));
         fields.Camp(land.At(3.9f, -6.2f), 2, PawnKinds.Scarecrow);
         fields.Camp(land.At(4.4f, -7.1f), 2, PawnKinds.Scarecrow);
         fields.Camp(land.At(4.5f, -5.2f), 3, PawnKinds.Sheep);
-        fields.Camp(camp, 2, PawnKinds.Bandit);
-        Construction cage = fields.Captive(121, PawnKinds.Farmer, Farmer, land.At(5.5f, -6.9f), camp, land.At(3.9f, -6.2f), barn);
+        fields.Camp(land.At(5.5f, -6.9f), 2, PawnKinds.Bandit);
+        Construction cage = fields.Captive(121, PawnKinds.Farmer, Farmer, camp, land.At(4.4f, -7.1f), land.At(3.9f, -6.2f), land.At(2.2f, -5.3f));
         Refinery mill = fields.Refinery(105, RefineryType.Wool, farm);
         mill.connectedConstruction.Value.After(cage);
         return (cage, mill);
@@ -154,7 +154,7 @@ public static partial class HighlandsLevel
     private static Construction Marsh(Area swamp, Spot home)
     {
         Land land = swamp.Land;
-        Spot prison = land.At(-4.4f, -7.1f);
+        Spot prison = land.At(-5.1f, -6);
         Spot[] pools = Tiles(land, (-2.2f, -7.2f), (-3.9f, -6.2f), (-5, -8));
         foreach (Spot pool in pools)
             Effects.Attach(Effects.Poison, swamp.Place(pool, room: 0), Vector3.Up * 0.1f, scale: 2.5f);
@@ -165,7 +165,8 @@ public static partial class HighlandsLevel
             .Scatter(Nodes.DeadTree, 6, swamp.Spots.Without(pools));
         swamp.Camp(land.At(-2.8f, -6.3f), 3, PawnKinds.Shroom);
         swamp.Camp(land.At(-3.5f, -8.1f), 3, PawnKinds.Shroom);
-        return swamp.Captive(122, PawnKinds.Tailor, Tailor, prison, land.At(-3.3f, -7.2f), land.At(-1.7f, -6.2f), home);
+        return swamp.Captive(122, PawnKinds.Tailor, Tailor, prison, land.At(-4.4f, -7.1f), land.At(-3.3f, -7.2f), land.At(-2.8f, -6.3f),
+            land.At(-1.7f, -6.2f), home);
     }
 
     private static Refinery Foothills(Area foothills)
