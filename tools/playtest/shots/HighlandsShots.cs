@@ -49,7 +49,7 @@ internal static class HighlandsShots
         game.Run(1);
         photographer.Take("aboard");
         game.Press("Travel");
-        game.Run(4);
+        game.Run(2.5f);
         photographer.Take("sailing");
         game.RunUntil(() => ship.interactableObject.ActiveSelf, timeout: 30);
         game.Run(1);

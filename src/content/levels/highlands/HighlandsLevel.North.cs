@@ -64,6 +64,17 @@ public static partial class HighlandsLevel
         harbour.Construction!.onCompleted.Add(() => ship.SceneObject.SetActive(true));
     }
 
+    /// <summary>Gulls over the strait and dolphins in it, between the quays.</summary>
+    private static void Strait(Land land)
+    {
+        Spot[] water = Tiles(land, (2.8f, 4.5f), (-2.8f, 4.5f), (1.2f, 5.2f), (6.2f, -0.4f));
+        Area sea = land.Area(water, Sea);
+        SeaLife.Gulls(sea.Place(water[0], room: 0));
+        SeaLife.Gulls(sea.Place(water[1], room: 0));
+        SeaLife.Dolphins(sea.Place(water[2], room: 0));
+        SeaLife.Turtles(sea.Place(water[3], room: 0));
+    }
+
     private static Spot FarQuay(Land land) => land.At(3.3f, 7.2f);
 
     private static Spot FarBerth(Land land) => land.At(4.4f, 7.1f);

@@ -40,7 +40,7 @@ public static partial class HighlandsLevel
 
         Area fields = millYard.Expansion(4, "Fields", [.. land.At(2.8f, -6.3f).Within(1), .. land.At(5.1f, -6).Within(1)], Field)
             .After(swordSmith);
-        (Construction farmerCage, Refinery spinningMill) = Fields(fields);
+        Refinery spinningMill = Fields(fields);
 
         Area swamp = village.Expansion(5, "Swamp", [.. land.At(-2.8f, -6.3f).Within(1), .. land.At(-4.4f, -7.1f).Within(1)], Swamp,
                 marker: land.At(-1.1f, -7))
@@ -57,7 +57,7 @@ public static partial class HighlandsLevel
 
         Area harbour = massif.Expansion(8, "Harbour", land.At(3, 1.8f).Within(1), Moor).After(captainCage);
         Harbour(harbour);
-        _ = farmerCage;
+        Strait(land);
         return land;
     }
 
@@ -123,7 +123,7 @@ public static partial class HighlandsLevel
         return (village.Refinery(103, RefineryType.Sword, land.At(1.2f, -5.2f), maxTier: 3, heading: 270), tailor);
     }
 
-    private static (Construction Cage, Refinery Mill) Fields(Area fields)
+    private static Refinery Fields(Area fields)
     {
         Land land = fields.Land;
         Spot farm = land.At(2.8f, -6.3f), barn = land.At(3.3f, -5.3f), camp = land.At(5.1f, -6);
@@ -148,7 +148,7 @@ public static partial class HighlandsLevel
         Construction cage = fields.Captive(121, PawnKinds.Farmer, Farmer, camp, land.At(4.4f, -7.1f), land.At(3.9f, -6.2f), land.At(2.2f, -5.3f));
         Refinery mill = fields.Refinery(105, RefineryType.Wool, farm);
         mill.connectedConstruction.Value.After(cage);
-        return (cage, mill);
+        return mill;
     }
 
     private static Construction Marsh(Area swamp, Spot home)
