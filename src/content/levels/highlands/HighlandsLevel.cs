@@ -26,7 +26,7 @@ public static partial class HighlandsLevel
         Area massif = Massif(land);
 
         Area camp = Camp(land);
-        Area millYard = camp.Expansion(1, "Mill yard", land.At(2.2f, -3.6f).Within(1), Meadow, marker: land.At(1.1f, -3.7f));
+        Area millYard = camp.Expansion(1, "Mill yard", land.At(2.2f, -3.6f).Within(1), Meadow, marker: land.At(0.6f, -2.7f));
         Refinery sawmill = MillYard(millYard);
 
         Area quarry = camp.Expansion(2, "Quarry", [.. land.At(-2.2f, -3.6f).Within(1), .. Tiles(land, (-3.9f, -4.3f), (-3.7f, -2.5f))], Quarry,
@@ -49,7 +49,7 @@ public static partial class HighlandsLevel
         tailor.connectedConstruction.Value.After(tailorCage);
 
         Area foothills = camp.Expansion(6, "Foothills", [.. land.At(0, -1.8f).Within(1), .. Tiles(land, (-2.1f, -1.8f), (2.1f, -1.8f), (-1.5f, -0.9f), (1.5f, -0.9f))], Foothill,
-            marker: land.At(0.6f, -2.7f)).After(tailor);
+            marker: land.At(1.6f, -2.7f)).After(tailor);
         Refinery pickaxeSmith = Foothills(foothills);
 
         Area fort = massif.Expansion(7, "Robbers' fort", land.At(-3, 1.8f).Within(1), Bluff).After(pickaxeSmith);
@@ -83,8 +83,8 @@ public static partial class HighlandsLevel
 
         camp.Portal(110, circle, Levels.Meadow, arrival: MeadowLevel.StoneCircle);
         Piles.Goods(camp.Place(middle, offset: new(-1.3f, -1.5f)), 201, Wood, 20);
-        camp.Scatter(Nodes.AutumnTree, 10, Groves(land))
-            .Scatter(Nodes.Rock, 5, Groves(land))
+        camp.Scatter(Nodes.AutumnTree, 10, [.. Groves(land), land.At(1.1f, -3.7f)])
+            .Scatter(Nodes.Rock, 5, [.. Groves(land), land.At(1.1f, -3.7f)])
             .Scatter(Landmarks.Bush, 3, radius: 0);
         return camp;
     }
