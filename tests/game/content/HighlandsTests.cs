@@ -74,6 +74,20 @@ public class HighlandsTests
     }
 
     [Fact]
+    public void EveryNodeCanBeWalkedToFromTheCampOrTheFarQuay()
+    {
+        using TestGame game = Sightseeing.FullyBuilt(Levels.Highlands);
+        Pathfinding paths = game.Level.Pathfinding;
+        Vector3[] starts = [game.Player.Transform.Position, HexGrid.World.At(2.2f, 7.2f).Up * HexGrid.World.Radius];
+
+        // A path may stop short among the trunks and boulders of its last tile, but not a tile away.
+        Resource[] stranded = [.. game.Level.GetAllInChildren<Resource>().Where(node => !starts.Any(start =>
+            paths.FindPath(start, node.Transform.Position) is [.., var end] && Vector3.Distance(end, node.Transform.Position) < 4))];
+
+        Assert.Empty(stranded.Select(node => $"{node.resourceData.key} at {HexGrid.World.Nearest(node.Transform.Position)}"));
+    }
+
+    [Fact]
     public void EveryPriceCanBePaidAndEveryNodeMinedWithWhatTheLevelGives()
     {
         using TestGame game = TestGame.OnLevel(Levels.Highlands);

@@ -17,8 +17,8 @@ public static partial class HighlandsLevel
         Area massif = land.Area(top.Within(2), Slope)
             .Paint(Peak, summits)
             .Paint(Snow, snow)
-            .Paint(Crag, Tiles(land, (-1.6f, 2.7f), (1.1f, 3.7f)));
-        foreach (Spot summit in summits.Concat(Tiles(land, (-1.6f, 2.7f), (1.1f, 3.7f))))
+            .Paint(Crag, land.At(1.1f, 3.7f));
+        foreach (Spot summit in summits.Append(land.At(1.1f, 3.7f)))
             massif.Landmark(HighlandLandmarks.SnowPeak, summit, radius: 0, heading: summit.Index * 40);
         Spot[] slopes = [.. massif.Spots.Where(spot => land.PlotAt(spot).Terrain == Slope)];
         massif.Scatter(Nodes.Sulphur, 6, snow)
