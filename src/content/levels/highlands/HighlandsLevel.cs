@@ -52,7 +52,8 @@ public static partial class HighlandsLevel
             marker: land.At(1.6f, -2.7f)).After(tailor);
         Refinery pickaxeSmith = Foothills(foothills);
 
-        Area fort = massif.Expansion(7, "Robbers' fort", land.At(-3, 1.8f).Within(1), Bluff).After(pickaxeSmith);
+        Area fort = massif.Expansion(7, "Robbers' fort", land.At(-3, 1.8f).Within(1), Bluff, marker: land.At(-1.5f, 0.9f))
+            .After(pickaxeSmith);
         Construction captainCage = Fort(fort, harbour: land.At(3, 1.8f));
 
         Area harbour = massif.Expansion(8, "Harbour", land.At(3, 1.8f).Within(1), Moor).After(captainCage);
