@@ -10,7 +10,7 @@ public static class ShipModels
 
     public const float Beam = 1.65f;
 
-    private static readonly (float Beam, float Z)[] Ribs = [(0.8f, -3.7f), (1.45f, -2.9f), Ribs2(-0.6f), Ribs2(1.4f), (1.1f, 3.2f), (0, 4.4f)];
+    private static readonly (float Beam, float Z)[] Ribs = [(0.8f, -3.7f), (1.45f, -2.9f), Widest(-0.6f), Widest(1.4f), (1.1f, 3.2f), (0, 4.4f)];
 
     public static Mesh Hull => field ??= new ModelBuilder()
         .Mirrored(side =>
@@ -66,7 +66,7 @@ public static class ShipModels
         .Box(Bark, new(Beam + 0.45f, DeckHeight - 0.1f, 0.5f), new(1.3f, 0.08f, 0.08f))
         .Box(Bark, new(Beam + 0.45f, DeckHeight - 0.1f, -0.5f), new(1.3f, 0.08f, 0.08f))).Build("Gangplanks");
 
-    private static (float, float) Ribs2(float z) => (Beam, z);
+    private static (float, float) Widest(float z) => (Beam, z);
 
     private static Vector3 At((float Beam, float Z) rib, float spread, float y) => new(rib.Beam * spread, y, rib.Z * (1 + spread) / 2);
 }

@@ -7,14 +7,16 @@ public static class Ships
 
     private static AnimatorController Controller => field ??= new AnimatorController()
         .State(new AnimationClip("Bob", 4, loop: true)
-            .Rotate("Body", (0, new(0, 0, -1.2f)), (1, new(0.8f, 0, 0)), (2, new(0, 0, 1.2f)), (3, new(-0.8f, 0, 0)), (4, new(0, 0, -1.2f))));
+            .Rotate("Body", (0, new(0, 0, -1.2f)), (1, new(0.8f, 0, 0)), (2, new(0, 0, 1.2f)), (3, new(-0.8f, 0, 0)),
+                (4, new(0, 0, -1.2f))));
 
     /// <summary>
     /// Moors a ship alongside a quay, with the route that it sails to the far one. Each stop is a tile of sea and the
     /// heading there; the ship lies a little off the middle of the first and last, towards the quays' side.
     /// </summary>
     /// <param name="farArrivals">The arrivals that lie on the far shore, where a player who comes by them finds the ship.</param>
-    public static Vehicle Moor(Land land, ResourceInfo fare, int[] farArrivals, params (Spot Spot, float Heading, Vector2 Offset)[] route)
+    public static Vehicle Moor(
+        Land land, ResourceInfo fare, int[] farArrivals, params (Spot Spot, float Heading, Vector2 Offset)[] route)
     {
         Transform[] points = [.. route.Select(stop => Point(land, stop.Spot, stop.Heading, stop.Offset))];
         SceneObject root = land.Level.Child("Ship");
@@ -27,8 +29,9 @@ public static class Ships
 
         // The deck carries whoever stands on it; the gangplanks reach the quay on either side.
         SceneObject deck = root.Child("Deck", layer: Layers.Vehicle);
-        deck.Add(new BoxCollider { Center = new(0, ShipModels.DeckHeight - 0.3f, 0.2f), Size = new(2 * ShipModels.Beam - 0.2f, 0.6f, 6.6f) });
-        deck.Add(new BoxCollider { Center = new(0, ShipModels.DeckHeight - 0.3f, 0), Size = new(2 * ShipModels.Beam + 2.4f, 0.6f, 1.1f) });
+        float under = ShipModels.DeckHeight - 0.3f;
+        deck.Add(new BoxCollider { Center = new(0, under, 0.2f), Size = new(2 * ShipModels.Beam - 0.2f, 0.6f, 6.6f) });
+        deck.Add(new BoxCollider { Center = new(0, under, 0), Size = new(2 * ShipModels.Beam + 2.4f, 0.6f, 1.1f) });
 
         SceneObject helm = Markers.Pad(root, "Helm", LandmarkModels.UseMarker);
         helm.Transform.LocalPosition = new(0, ShipModels.DeckHeight + 0.02f, -0.6f);

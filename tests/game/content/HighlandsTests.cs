@@ -7,8 +7,8 @@ public class HighlandsTests
 {
     /// <summary>The buttons that close a pop-up without spending anything.</summary>
     private static readonly string[] Dismissals =
-        ["GotIt", "Continue", "RateLater", "StarClose", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds", "PageClose", "AdBreakClose",
-         "CloseManufacturing", "CloseEquipment", "CloseBackpack"];
+        ["GotIt", "Continue", "RateLater", "StarClose", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds", "PageClose",
+         "AdBreakClose", "CloseManufacturing", "CloseEquipment", "CloseBackpack"];
 
     [Fact]
     public void TheCampPaysForTheMillYardAndTheSawmillRisesOnIt()
@@ -27,7 +27,7 @@ public class HighlandsTests
         game.WalkTo(sawmill.connectedConstruction.Value);
     }
 
-    /// <summary>Pays for everything in the order that it appears, walking by the level's paths, and sails to the far moor.</summary>
+    /// <summary>Pays for everything in the order that it appears, walking by the level's paths, and sails to the moor.</summary>
     [Fact]
     public void EachSiteAppearsWhenTheOneBeforeIsBuiltFromTheCampToThePortalToTheTropics()
     {
@@ -53,16 +53,19 @@ public class HighlandsTests
         Build(111);
 
         Portal portal = game.Find<Portal>(gate => gate.targetLevelIndex == Levels.Tropics.Number);
-        walker.Reach(portal.interactable.Value.Transform.Position, 0.3f, until: () => Save.GameData.currentLevel == Levels.Tropics.Index);
-        game.RunUntil(() => Save.GameData.currentLevel == Levels.Tropics.Index, timeout: 5);
+        bool gone() => Save.GameData.currentLevel == Levels.Tropics.Index;
+        walker.Reach(portal.interactable.Value.Transform.Position, 0.3f, until: gone);
+        game.RunUntil(gone, timeout: 5);
 
         void Build(int index)
         {
             Construction site = game.Find<Construction>(site => site.elementIndex == index);
-            Assert.True(site.SceneObject.ActiveInHierarchy && site.interactable.ActiveInHierarchy, $"Site {index} is not on show");
+            Assert.True(site.SceneObject.ActiveInHierarchy && site.interactable.ActiveInHierarchy,
+                $"Site {index} is not on show");
             for (double deadline = game.Elapsed + 90; !site.Completed; game.Run(0.2f))
             {
-                Assert.True(game.Elapsed < deadline, $"Site {index} was not built from {HexGrid.World.Nearest(game.Player.Transform.Position)}");
+                Assert.True(game.Elapsed < deadline,
+                    $"Site {index} was not built from {HexGrid.World.Nearest(game.Player.Transform.Position)}");
                 if (Dismissals.Select(name => game.Reachable(name)).FirstOrDefault(button => button != null) is { } button)
                     game.Press(button);
                 else if (!GameManager.I.paused)
@@ -82,7 +85,8 @@ public class HighlandsTests
 
         // A path may stop short among the trunks and boulders of its last tile, but not a tile away.
         Resource[] stranded = [.. game.Level.GetAllInChildren<Resource>().Where(node => !starts.Any(start =>
-            paths.FindPath(start, node.Transform.Position) is [.., var end] && Vector3.Distance(end, node.Transform.Position) < 4))];
+            paths.FindPath(start, node.Transform.Position) is [.., var end]
+            && Vector3.Distance(end, node.Transform.Position) < 4))];
 
         Assert.Empty(stranded.Select(node => $"{node.resourceData.key} at {HexGrid.World.Nearest(node.Transform.Position)}"));
     }
@@ -101,14 +105,16 @@ public class HighlandsTests
         HashSet<ResourceType> given =
         [
             .. nodes.Select(node => node.resourceData.type),
-            .. kinds.Where(kind => kind.LootDrops.Enabled).SelectMany(kind => kind.LootDrops.Value).SelectMany(set => set.products).Select(Kind),
+            .. kinds.Where(kind => kind.LootDrops.Enabled).SelectMany(kind => kind.LootDrops.Value)
+                .SelectMany(set => set.products).Select(Kind),
             .. refineries.SelectMany(refinery => refinery.refineryData.RefineryTiers.ProductTiers.Take(refinery.MaxTier))
                 .SelectMany(tier => tier.products).Select(Kind),
             .. level.GetAllInChildren<Pickup>(includeInactive: true).SelectMany(pile => pile.pickupObjects)
                 .Select(entry => entry.resourceData?.type ?? None),
         ];
         ResourceType[] asked = [.. level.GetAllInChildren<Construction>(includeInactive: true)
-            .SelectMany(site => site.StageRequirements).SelectMany(stage => stage.resources).Select(cost => cost.resourceData.type)
+            .SelectMany(site => site.StageRequirements).SelectMany(stage => stage.resources)
+            .Select(cost => cost.resourceData.type)
             .Append(game.Find<Vehicle>().TravelData.travelCost.resourceData.type).Distinct()];
 
         Assert.Empty(asked.Except(given));

@@ -36,7 +36,8 @@ internal static class HighlandsShots
         photographer.Take("tailor");
         game.Press("CloseEquipment");
 
-        foreach ((string name, float east, float north) in Places.Where(place => place.Name is "camp" or "foothills" or "landing"))
+        foreach ((string name, float east, float north) in
+                 Places.Where(place => place.Name is "camp" or "foothills" or "landing"))
         {
             game.StandAt(east, north);
             game.TakeMap(photographer, name + "-map");

@@ -34,7 +34,8 @@ public static class HighlandLandmarks
 
     /// <summary>A row of sharpened stakes, along x.</summary>
     public static Mesh Stakes => field ??= Enumerable.Range(-2, 5).Aggregate(new ModelBuilder(), (wall, i) => wall
-            .Lathe(Bark.Shade(1 + i % 2 * 0.1f), new(i * 0.42f, 0, 0), [(0.2f, 0), (0.2f, 1.3f - Math.Abs(i) * 0.08f), (0, 1.7f - Math.Abs(i) * 0.08f)], 5))
+            .Lathe(Bark.Shade(1 + i % 2 * 0.1f), new(i * 0.42f, 0, 0),
+                [(0.2f, 0), (0.2f, 1.3f - Math.Abs(i) * 0.08f), (0, 1.7f - Math.Abs(i) * 0.08f)], 5))
         .Box(Leather, new(0, 0.8f, 0.17f), new(2.2f, 0.12f, 0.08f))
         .Build("Stakes");
 

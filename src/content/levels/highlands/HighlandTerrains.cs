@@ -3,7 +3,8 @@ namespace Zandora.Content;
 /// <summary>The kinds of tile of the highlands: autumn grass and fields, the swamp, and ground that climbs to the snow.</summary>
 internal static class HighlandTerrains
 {
-    public static Terrain Sea { get; } = Terrains.Sea with { Top = Color.Hex(0x3E9FDA), Side = Color.Hex(0x3A8FCB), Shallows = Color.Hex(0x62C2E6) };
+    public static Terrain Sea { get; } =
+        Terrains.Sea with { Top = Color.Hex(0x3E9FDA), Side = Color.Hex(0x3A8FCB), Shallows = Color.Hex(0x62C2E6) };
 
     public static Terrain Meadow { get; } = new(BiomeType.Meadows, 0, Color.Hex(0xA8CF5A), Palette.Earth)
     {
@@ -25,11 +26,12 @@ internal static class HighlandTerrains
     };
 
     /// <summary>Pools that poison whoever wades in.</summary>
-    public static Terrain Mire { get; } = new(BiomeType.SwampWater, -0.6f, Color.Hex(0x8A5CC2), Color.Hex(0x5A5138), TileStyle.Liquid)
-    {
-        Shallows = Color.Hex(0xA77DD6),
-        Decor = [Decor.Reeds],
-    };
+    public static Terrain Mire { get; } =
+        new(BiomeType.SwampWater, -0.6f, Color.Hex(0x8A5CC2), Color.Hex(0x5A5138), TileStyle.Liquid)
+        {
+            Shallows = Color.Hex(0xA77DD6),
+            Decor = [Decor.Reeds],
+        };
 
     public static Terrain Foothill { get; } = Meadow with { Biome = BiomeType.AutumnHills, Steps = 1, Top = Color.Hex(0xC3C75A) };
 
@@ -44,7 +46,8 @@ internal static class HighlandTerrains
     };
 
     /// <summary>A peak that nobody climbs.</summary>
-    public static Terrain Peak { get; } = new(BiomeType.CoalMinesWalls, 6, Color.Hex(0xE9EEF8), Color.Hex(0x7A7F96), TileStyle.Wall);
+    public static Terrain Peak { get; } =
+        new(BiomeType.CoalMinesWalls, 6, Color.Hex(0xE9EEF8), Color.Hex(0x7A7F96), TileStyle.Wall);
 
     public static Terrain Crag { get; } = Peak with { Steps = 4.5f, Top = Color.Hex(0xB4B0A8) };
 
@@ -57,5 +60,6 @@ internal static class HighlandTerrains
     public static Terrain Heath { get; } = Moor with { Top = Color.Hex(0xB58AC0), Decor = [Decor.Tufts, Decor.Flowers] };
 
     /// <summary>A stone quay as high as a ship's deck.</summary>
-    public static Terrain Quay { get; } = new(BiomeType.Default, 1, Color.Hex(0xBDB6AA), Palette.DarkStone) { Decor = [Decor.Pebbles] };
+    public static Terrain Quay { get; } =
+        new(BiomeType.Default, 1, Color.Hex(0xBDB6AA), Palette.DarkStone) { Decor = [Decor.Pebbles] };
 }

@@ -85,7 +85,8 @@ public static partial class HighlandsLevel
         Spot middle = land.At(1.2f, 8.9f), gate = land.At(0, 11.4f), quay = FarQuay(land), landing = land.At(2.2f, 7.2f);
         Spot peak = land.At(-1.3f, 9.8f);
         Spot[] heights = peak.Ring(1), snow = [.. heights.Where((_, i) => i % 2 == 0)];
-        Area moor = land.Area([.. middle.Within(2).Without(land.At(3.5f, 8.1f)), .. gate.Within(1), .. peak.Within(1), quay], Moor)
+        Spot[] country = [.. middle.Within(2).Without(land.At(3.5f, 8.1f)), .. gate.Within(1), .. peak.Within(1), quay];
+        Area moor = land.Area(country, Moor)
             .Paint(Heath, middle.Ring(2).Where((_, i) => i % 3 == 0))
             .Paint(Quay, quay)
             .Paint(Slope, heights)

@@ -10,7 +10,7 @@ namespace Zandora.Content;
 /// </summary>
 public static partial class HighlandsLevel
 {
-    /// <summary>Short enough that nobody swims the strait.</summary>
+    /// <summary>Short, so that a swim is no way round the cliffs and the strait.</summary>
     private const float SharkDelay = 2;
 
     public static Land Describe()
@@ -19,7 +19,10 @@ public static partial class HighlandsLevel
         land.Start = land.At(0, -3.7f);
         land.Level.skybox = Skies.Of(land.Key);
         land.Level.resourceTypesOnPlanet =
-            [Wood, Rock, Plank, Steel, Coin, Coal, Azurite, Wheat, Wool, Mushroom, Sulphur, Diamond, Gear, Bear, Meat, Farmer, Tailor, Captain];
+        [
+            Wood, Rock, Plank, Steel, Coin, Coal, Azurite, Wheat, Wool, Mushroom, Sulphur, Diamond, Gear, Bear, Meat,
+            Farmer, Tailor, Captain,
+        ];
         Sharks.Add(land, SharkDelay);
 
         FarMoor(land);
@@ -29,27 +32,26 @@ public static partial class HighlandsLevel
         Area millYard = camp.Expansion(1, "Mill yard", land.At(2.2f, -3.6f).Within(1), Meadow, marker: land.At(0.6f, -2.7f));
         Refinery sawmill = MillYard(millYard);
 
-        Area quarry = camp.Expansion(2, "Quarry", [.. land.At(-2.2f, -3.6f).Within(1), .. Tiles(land, (-3.9f, -4.3f), (-3.7f, -2.5f))], Quarry,
-                marker: land.At(-0.6f, -2.7f))
-            .After(sawmill);
+        Spot[] pit = [.. land.At(-2.2f, -3.6f).Within(1), .. Tiles(land, (-3.9f, -4.3f), (-3.7f, -2.5f))];
+        Area quarry = camp.Expansion(2, "Quarry", pit, Quarry, marker: land.At(-0.6f, -2.7f)).After(sawmill);
         Refinery brickworks = QuarryYard(quarry);
 
-        Area village = camp.Expansion(3, "Village", [.. land.At(0, -5.3f).Within(1), .. Tiles(land, (0, -6.8f), (-1.1f, -7), (1.1f, -7), (0, -7.7f))], Meadow,
-            marker: land.At(0.6f, -4.5f)).After(brickworks);
+        Spot[] green = [.. land.At(0, -5.3f).Within(1), .. Tiles(land, (0, -6.8f), (-1.1f, -7), (1.1f, -7), (0, -7.7f))];
+        Area village = camp.Expansion(3, "Village", green, Meadow, marker: land.At(0.6f, -4.5f)).After(brickworks);
         (Refinery swordSmith, Refinery tailor) = Village(village);
 
         Area fields = millYard.Expansion(4, "Fields", [.. land.At(2.8f, -6.3f).Within(1), .. land.At(5.1f, -6).Within(1)], Field)
             .After(swordSmith);
         Refinery spinningMill = Fields(fields);
 
-        Area swamp = village.Expansion(5, "Swamp", [.. land.At(-2.8f, -6.3f).Within(1), .. land.At(-4.4f, -7.1f).Within(1)], Swamp,
-                marker: land.At(-1.1f, -7))
-            .After(spinningMill);
+        Spot[] bog = [.. land.At(-2.8f, -6.3f).Within(1), .. land.At(-4.4f, -7.1f).Within(1)];
+        Area swamp = village.Expansion(5, "Swamp", bog, Swamp, marker: land.At(-1.1f, -7)).After(spinningMill);
         Construction tailorCage = Marsh(swamp, home: land.At(0, -6.8f));
         tailor.connectedConstruction.Value.After(tailorCage);
 
-        Area foothills = camp.Expansion(6, "Foothills", [.. land.At(0, -1.8f).Within(1), .. Tiles(land, (-2.1f, -1.8f), (2.1f, -1.8f), (-1.5f, -0.9f), (1.5f, -0.9f))], Foothill,
-            marker: land.At(1.6f, -2.7f)).After(tailor);
+        Spot[] rise =
+            [.. land.At(0, -1.8f).Within(1), .. Tiles(land, (-2.1f, -1.8f), (2.1f, -1.8f), (-1.5f, -0.9f), (1.5f, -0.9f))];
+        Area foothills = camp.Expansion(6, "Foothills", rise, Foothill, marker: land.At(1.6f, -2.7f)).After(tailor);
         Refinery pickaxeSmith = Foothills(foothills);
 
         Area fort = massif.Expansion(7, "Robbers' fort", land.At(-3, 1.8f).Within(1), Bluff, marker: land.At(-1.5f, 0.9f))
@@ -146,7 +148,8 @@ public static partial class HighlandsLevel
         fields.Camp(land.At(4.4f, -7.1f), 2, PawnKinds.Scarecrow);
         fields.Camp(land.At(4.5f, -5.2f), 3, PawnKinds.Sheep);
         fields.Camp(land.At(5.5f, -6.9f), 2, PawnKinds.Bandit);
-        Construction cage = fields.Captive(121, PawnKinds.Farmer, Farmer, camp, land.At(4.4f, -7.1f), land.At(3.9f, -6.2f), land.At(2.2f, -5.3f));
+        Construction cage =
+            fields.Captive(121, PawnKinds.Farmer, Farmer, camp, land.At(4.4f, -7.1f), land.At(3.9f, -6.2f), land.At(2.2f, -5.3f));
         Refinery mill = fields.Refinery(105, RefineryType.Wool, farm);
         mill.connectedConstruction.Value.After(cage);
         return mill;
@@ -161,13 +164,14 @@ public static partial class HighlandsLevel
             Effects.Attach(Effects.Poison, swamp.Place(pool, room: 0), Vector3.Up * 0.1f, scale: 2.5f);
         swamp.Paint(Mire, pools)
             .Landmark(HighlandLandmarks.GiantToadstool, land.At(-3.3f, -5.3f), radius: 0.5f, heading: 150)
-            .Landmark(HighlandLandmarks.GiantToadstool, land.At(-3.5f, -8.1f), radius: 0.5f, heading: 210, offset: new(0.8f, -0.6f))
+            .Landmark(HighlandLandmarks.GiantToadstool, land.At(-3.5f, -8.1f), radius: 0.5f, heading: 210,
+                offset: new(0.8f, -0.6f))
             .Scatter(Nodes.Mushroom, 14, swamp.Spots.Without(pools))
             .Scatter(Nodes.DeadTree, 6, swamp.Spots.Without(pools));
         swamp.Camp(land.At(-2.8f, -6.3f), 3, PawnKinds.Shroom);
         swamp.Camp(land.At(-3.5f, -8.1f), 3, PawnKinds.Shroom);
-        return swamp.Captive(122, PawnKinds.Tailor, Tailor, prison, land.At(-4.4f, -7.1f), land.At(-3.3f, -7.2f), land.At(-2.8f, -6.3f),
-            land.At(-1.7f, -6.2f), home);
+        return swamp.Captive(122, PawnKinds.Tailor, Tailor, prison,
+            land.At(-4.4f, -7.1f), land.At(-3.3f, -7.2f), land.At(-2.8f, -6.3f), land.At(-1.7f, -6.2f), home);
     }
 
     private static Refinery Foothills(Area foothills)
