@@ -46,6 +46,10 @@ public class HighlandsTests
         // The paths end on the quay; the deck is a step across.
         walker.Reach(HexGrid.World.At(4.1f, 1.5f).Up * HexGrid.World.Radius, 1.5f);
         game.WalkTo(ship.interactableObject, within: 0.4f);
+        // The star offer may have come up meanwhile, over the ship's button; its close button shows a while later.
+        game.RunUntil(() => game.Reachable("Travel") != null || game.Reachable("StarClose") != null, timeout: 10);
+        if (game.Reachable("StarClose") is { } offer)
+            game.Press(offer);
         game.Press("Travel");
         game.RunUntil(() => ship.reachedEndDestination, timeout: 30);
         game.WalkTo(HexGrid.World.At(2.2f, 7.2f).Up * (HexGrid.World.Radius + 0.45f), within: 1);
@@ -140,6 +144,7 @@ public class HighlandsTests
         foreach (Transform quay in (Transform[])[ship.wayPoints[^1], ship.wayPoints[0]])
         {
             game.WalkTo(ship.interactableObject, within: 0.4f);
+            System.Console.WriteLine($"DEBUG travel={string.Join(",", Scenes.FindAll<Control>(true).Where(c => c.Name is "Travel" or "StarClose").Select(c => $"{c.Name} {c.IsActiveAndEnabled}/{c.IsUsable} at {c.UiRect.ScreenCenter()} under {UiInput.GraphicAt(c.UiRect.ScreenCenter())?.SceneObject.Name}/{UiInput.GraphicAt(c.UiRect.ScreenCenter())?.Transform.Parent?.SceneObject.Name}"))} paused={GameManager.I.paused}");
             game.Press("Travel");
             game.RunUntil(() => !ship.interactableObject.ActiveSelf, timeout: 3);
             game.RunUntil(() => ship.interactableObject.ActiveSelf, timeout: 30);
