@@ -37,8 +37,13 @@ public sealed class Bot(TestGame game)
     /// <summary>What this visit found no way to get for another level, and the piles it could not reach.</summary>
     private readonly HashSet<ResourceType> errands = [];
 
+    /// <summary>Nodes that the bot could not get at on this visit.</summary>
+    private readonly HashSet<Resource> unreachable = [];
+
     /// <summary>The kinds of big enemy hunted on this visit, each once.</summary>
     private readonly HashSet<string> bosses = [];
+
+    private readonly Dictionary<string, int> bossTries = [];
 
     /// <summary>The refinery that the bot is on its way to buy from.</summary>
     private Refinery? intended;
@@ -55,12 +60,6 @@ public sealed class Bot(TestGame game)
         if (game.Level.GetInChildren<RocketLauncher>() is { } launcher && launcher.indicatorObject.ActiveSelf)
         {
             Board(launcher);
-            return;
-        }
-
-        if (WayBack() is { } back)
-        {
-            Travel(back);
             return;
         }
 
@@ -133,8 +132,17 @@ public sealed class Bot(TestGame game)
         if (Boss() is { } boss)
         {
             idleSince = double.NaN;
-            bosses.Add(boss.PawnData.Name);
             Hunt(boss, ResourceType.None);
+
+            // One that withstands three tries is left for another visit.
+            if (!boss.Alive || (bossTries[boss.PawnData.Name] = bossTries.GetValueOrDefault(boss.PawnData.Name) + 1) >= 3)
+                bosses.Add(boss.PawnData.Name);
+            return;
+        }
+
+        if (WayBack() is { } back)
+        {
+            Travel(back);
             return;
         }
 
@@ -165,6 +173,8 @@ public sealed class Bot(TestGame game)
         blocked.Clear();
         errands.Clear();
         bosses.Clear();
+        bossTries.Clear();
+        unreachable.Clear();
         idleSince = double.NaN;
     }
 
@@ -346,7 +356,7 @@ public sealed class Bot(TestGame game)
     /// <summary>The nearest node of a resource that can be walked to and has something left, or none.</summary>
     private Resource? NodeOf(ResourceType type) =>
         game.Level.GetAllInChildren<Resource>()
-            .Where(node => node.resourceData.Type == type && node.healthCurrent > 0)
+            .Where(node => node.resourceData.Type == type && node.healthCurrent > 0 && !unreachable.Contains(node))
             .OrderBy(node => game.DistanceTo(node.Transform.Position))
             .FirstOrDefault(node => walker.CanReach(node.Transform.Position));
 
@@ -382,12 +392,18 @@ public sealed class Bot(TestGame game)
         for (double deadline = game.Elapsed + 20; quarry.Alive && game.Player.Alive && game.Elapsed < deadline;)
         {
             if (Interrupted())
-                return;
-            walker.Reach(quarry.Transform.Position, within: 1f,
+            {
+                game.Run(0.5f);
+                continue;
+            }
+
+            walker.TryReach(quarry.Transform.Position, within: 1f,
                 until: () => !quarry.Alive || !game.Player.Alive, timeout: 20);
             game.Run(0.2f);
         }
 
+        if (!quarry.Alive)
+            Doing = $"seeing the {quarry.PawnData.Name} fall";
         if (!game.Player.Alive)
         {
             Doing = "waiting to come back after a defeat";
@@ -415,8 +431,13 @@ public sealed class Bot(TestGame game)
         ResourceType type = node.resourceData.Type;
         int goal = game.Owned(type) + wanted;
         Doing = $"gathering {type} from {node.Name}";
-        walker.Reach(node.Transform.Position, within: 0f,
+        int before = game.Owned(type);
+        bool reached = walker.TryReach(node.Transform.Position, within: 0f,
             until: () => node.healthCurrent <= 0 || game.Owned(type) >= goal, timeout: 40);
+
+        // A node that gave nothing in all that while stands where the player cannot get at it.
+        if (!reached && game.Owned(type) == before)
+            unreachable.Add(node);
     }
 
     /// <summary>The smith to visit first when the tool in hand is too weak for a node, or none.</summary>

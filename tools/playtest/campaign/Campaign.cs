@@ -7,7 +7,7 @@ namespace Zandora.Playtest;
 public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? until = null)
 {
     /// <summary>The level whose arrival ends the campaign, for as far as the bot has been taught to play.</summary>
-    public static LevelEntry Finale => Levels.Meadow;
+    public static LevelEntry Finale => Levels.Highlands;
 
     private readonly LevelEntry end = until ?? Finale;
 
@@ -15,7 +15,6 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     private const float LevelTimeout = 45 * 60;
 
     private readonly Bot bot = new(game);
-    private readonly HashSet<string> seenDead = [];
 
     /// <summary>Whether to say each new thing that the bot turns to.</summary>
     public bool Trace { get; init; }
@@ -49,8 +48,6 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         double deadline = game.Elapsed + LevelTimeout;
         while (Save.GameData.currentLevel == index)
         {
-            foreach (var npc in Scenes.FindAll<NPC>(true).Where(n => n.pawnData != null && n.PawnData.type.HasFlag(PawnType.EnemyLarge)))
-                if (Trace && !npc.Alive && seenDead.Add(npc.PawnData.Name)) say($"DEBUG {npc.PawnData.Name} dead at {game.Elapsed:0}");
             if (game.Elapsed > deadline)
                 throw new PlayException($"Played {LevelTimeout / 60:0} min without finishing the level");
             string before = bot.Doing;
