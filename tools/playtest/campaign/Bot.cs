@@ -20,7 +20,7 @@ public sealed class Bot(TestGame game)
     /// <summary>How long the bot may find nothing to do on a level before it counts itself stuck.</summary>
     private const float IdleLimit = 60;
 
-    private readonly Walker walker = new(game) { Avoid = () => Markers(game.Level) };
+    private readonly Walker walker = new(game) { Avoid = () => Markers(game.Level), Held = Interrupted };
 
     /// <summary>What a level, by index, waits for that only another level gives.</summary>
     private readonly Dictionary<int, (ResourceType Type, int Amount)> wants = [];
@@ -231,8 +231,22 @@ public sealed class Bot(TestGame game)
         int level = Destination(portal);
         Doing = $"travelling to {Levels.All[level].Key}";
         Vector3 gate = portal.interactable.Value.Transform.Position;
-        walker.Reach(gate, within: 0.3f, until: () => Save.GameData.currentLevel == level);
-        game.RunUntil(() => Save.GameData.currentLevel == level, timeout: 20, $"the portal to {Levels.All[level].Key}");
+        bool gone() => Save.GameData.currentLevel == level;
+        for (double deadline = game.Elapsed + 90; !gone();)
+        {
+            if (game.Elapsed > deadline)
+                throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}");
+            if (Interrupted())
+            {
+                if (!Dismiss())
+                    game.Run(0.5f);
+                continue;
+            }
+
+            walker.TryReach(gate, within: 0.3f, until: gone, timeout: 30);
+        }
+
+        game.RunUntil(gone, timeout: 20, $"the portal to {Levels.All[level].Key}");
     }
 
     private bool Dismiss()
@@ -417,13 +431,18 @@ public sealed class Bot(TestGame game)
         Doing = $"paying into {construction.Name}";
         Vector3 marker = construction.interactable.Transform.Position;
         walker.Reach(marker, within: 0.5f);
-        int owned = TotalOwned();
+
+        int paid = Paid(construction);
         for (double quiet = game.Elapsed + 1.5; game.Elapsed < quiet && !construction.Completed; game.Step())
         {
-            if (TotalOwned() != owned)
-                (owned, quiet) = (TotalOwned(), game.Elapsed + 1.5);
+            if (Paid(construction) != paid)
+                (paid, quiet) = (Paid(construction), game.Elapsed + 1.5);
         }
     }
+
+    /// <summary>What has been taken towards the stage in hand, as its board counts it.</summary>
+    private static int Paid(Construction construction) =>
+        construction.CurrentStage * 100_000 + construction.CurrentResources.Values.Sum(requirement => requirement.currentAmount);
 
     /// <summary>Works a node until enough is owned or the node is spent.</summary>
     private void Gather(Resource node, int wanted)

@@ -9,6 +9,9 @@ public sealed class Walker(TestGame game)
     /// <summary>Markers, workshops and portals that would act if stepped on: the walk keeps clear of all but its goal.</summary>
     public Func<IEnumerable<Vector3>> Avoid { get; init; } = () => [];
 
+    /// <summary>Whether something keeps the joystick from the player: a pause, a transition, a pop-up over the screen.</summary>
+    public Func<bool> Held { get; init; } = static () => GameManager.I.paused || !ControlsManager.I.Enabled;
+
     /// <summary>How long the player may go without getting closer before it counts as blocked.</summary>
     private const float StuckSeconds = 1.5f;
 
@@ -39,7 +42,7 @@ public sealed class Walker(TestGame game)
                 return false;
             }
 
-            if (GameManager.I.paused || !ControlsManager.I.Enabled)
+            if (Held())
                 break;
 
             while (waypoints.Count > 1 && game.DistanceTo(waypoints[0]) < 1f)

@@ -118,7 +118,8 @@ public static partial class HighlandsLevel
         village.Paint(Lane, square, green)
             .Landmark(Landmarks.Well, green, radius: 0.8f)
             .Landmark(Landmarks.BlueCottage, land.At(0, -7.7f), radius: 1.6f, heading: 180)
-            .Scatter(Nodes.AutumnTree, 6, Tiles(land, (-1.1f, -7), (1.1f, -7), (0, -7.7f)))
+            // The swamp's marker stands on the south-west tile, and a tree in reach of it would take the axe before the purse.
+            .Scatter(Nodes.AutumnTree, 5, Tiles(land, (1.1f, -7), (0, -7.7f)))
             .Scatter(Landmarks.Bush, 3, radius: 0);
         Buildings.Stall(village.Lot(land.At(-0.6f, -6)), SpecialOfferTier.Adventurers);
         village.Refinery(104, RefineryType.Trader, land.At(-1.2f, -5.2f), heading: 90);
