@@ -12,8 +12,7 @@ internal static class HighlandsShots
     [Shot]
     private static void HighlandsStart(Photographer photographer)
     {
-        using TestGame game = TestGame.OnLevel(Levels.Highlands.Index);
-        AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
+        using TestGame game = Sightseeing.Arriving(Levels.Highlands);
         game.Run(2);
         photographer.Take();
         game.TakeMap(photographer, "start-map");

@@ -3,11 +3,18 @@ namespace Zandora.Playtest;
 /// <summary>Shortcuts for photographers, who unlike the bot may skip the work and go where they like.</summary>
 public static class Sightseeing
 {
-    /// <summary>A run on a level with every construction complete and every first-time hint already seen.</summary>
-    public static TestGame FullyBuilt(LevelEntry level, TestSetup? setup = null)
+    /// <summary>A run in which play has begun on a level, with every first-time hint already seen.</summary>
+    public static TestGame Arriving(LevelEntry level, TestSetup? setup = null)
     {
         TestGame game = TestGame.OnLevel(level.Index, setup ?? new TestSetup());
         AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
+        return game;
+    }
+
+    /// <summary>A run on a level with every construction complete and every first-time hint already seen.</summary>
+    public static TestGame FullyBuilt(LevelEntry level, TestSetup? setup = null)
+    {
+        TestGame game = Arriving(level, setup);
         game.Level.CompleteAllConstructions();
         game.WaitForMenu().StartPlay();
         return game;

@@ -11,8 +11,7 @@ internal static class TropicsShots
     [Shot]
     private static void TropicsStart(Photographer photographer)
     {
-        using TestGame game = TestGame.OnLevel(Levels.Tropics.Index);
-        AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
+        using TestGame game = Sightseeing.Arriving(Levels.Tropics);
         game.Run(2);
         photographer.Take();
         game.StandAt(0.6f, -0.9f);
