@@ -1,0 +1,266 @@
+using System.Text.RegularExpressions;
+
+namespace Zandora.Tests;
+
+/// <summary>
+/// What the compiler cannot see in the content: keys, sprites and addresses that name nothing, save indexes used twice,
+/// animators without what their components drive, and prices that nothing in the campaign pays.
+/// </summary>
+public partial class ContentCheckTests
+{
+    public static TheoryData<string> LevelKeys => [.. Levels.All.Select(level => level.Key)];
+
+    /// <summary>The shipped configuration, tables and overrides together, as the game reads it.</summary>
+    private static PeloraGameConfig Remote => GameConfig.WithOverlay("{}").remote;
+
+    /// <summary>Fresh and fully built: a missing animator parameter or state, or an unknown key, is logged at once.</summary>
+    [Theory]
+    [MemberData(nameof(LevelKeys))]
+    public void EachLevelPlaysAWhileFreshAndFullyBuiltWithoutAWarning(string key)
+    {
+        LevelEntry level = Of(key);
+        using (TestGame fresh = TestGame.OnLevel(level))
+        {
+            AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
+            Wander(fresh);
+            Assert.Empty(fresh.Warnings);
+        }
+
+        using TestGame built = Sightseeing.FullyBuilt(level);
+        Wander(built);
+        Assert.Empty(built.Warnings);
+
+        // Steers round a square until something pauses the game or a portal takes the player away.
+        static void Wander(TestGame game)
+        {
+            int level = Save.GameData.currentLevel;
+            Transform player = game.Player.Transform;
+            Vector3 start = player.Position;
+            foreach (Vector3 way in (Vector3[])[player.Right, player.Forward, -player.Right, -player.Forward])
+            {
+                for (double end = game.Elapsed + 1.5; game.Elapsed < end && !GameManager.I.paused && Save.GameData.currentLevel == level;)
+                    game.SteerTowards(start + way * 6);
+            }
+
+            game.Release();
+            game.Run(3);
+        }
+    }
+
+    /// <summary>
+    /// A pile's, a building's, a spawner's and a raft spawner's records are kept in lists of their own, so only
+    /// elements of one kind must not share an index. A refinery and the construction that raises it are kept apart too.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelKeys))]
+    public void SaveIndexesAreUniqueWithinEachKindOfRecord(string key)
+    {
+        using TestGame game = TestGame.OnLevel(Of(key));
+        Level level = game.Level;
+        (string Kind, IEnumerable<(string Name, int Index)> Elements)[] records =
+        [
+            ("construction", Saved<Construction>(level)),
+            ("refinery", Saved<Refinery>(level)),
+            ("pile", Saved<Pickup>(level)),
+            ("spawner", Saved<CustomPawnSpawner>(level)),
+            ("raft spawner", Saved<MountableSpawner>(level)),
+        ];
+
+        string[] clashes = [.. records.SelectMany(record => record.Elements.GroupBy(element => element.Index)
+            .Where(group => group.Count() > 1)
+            .Select(group => $"{record.Kind} {group.Key}: {string.Join(", ", group.Select(element => element.Name))}"))];
+        Assert.Empty(clashes);
+        Assert.NotEmpty(records[0].Elements);
+
+        static IEnumerable<(string, int)> Saved<T>(Level level) where T : Component, ISavableElement =>
+            [.. level.GetAllInChildren<T>(includeInactive: true).Select(element => (element.Name, element.ElementIndex))];
+    }
+
+    /// <summary>
+    /// Every priced index is a construction of its level, and every construction is priced by the table, so that the
+    /// remote configuration can reprice it. Refineries and portals without a row stand free, and have no construction.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelKeys))]
+    public void EveryCostRowNamesAConstructionOfItsLevelAndEveryConstructionHasARow(string key)
+    {
+        using TestGame game = TestGame.OnLevel(Of(key));
+        ConstructionStagesRemoteData[] rows = [.. Json.Read<PlanetData>(Remote.planetConstructionRequirements)!
+            .PlanetConstructionRequirements!.Where(table => table.Key == key).SelectMany(table => table.ConstructionsRemoteData)];
+        Construction[] sites = [.. game.Level.GetAllInChildren<Construction>(includeInactive: true)];
+
+        Assert.Empty(rows.Select(row => row.ElementID).Except(sites.Select(site => site.ElementIndex)));
+        Assert.Empty(sites.Where(site => !rows.Any(row => row.ElementID == site.ElementIndex)).Select(site => site.Name));
+        Assert.All(sites, site => Assert.True(
+            rows.First(row => row.ElementID == site.ElementIndex).ConstructionStages.Length == site.StageRequirements.Length,
+            $"{site.Name} ({site.ElementIndex}) has other stages than its row"));
+    }
+
+    /// <summary>Every key in the shipped tables names a data asset, a level or an environment.</summary>
+    [Fact]
+    public void EveryKeyInTheShippedTablesNamesSomethingThatExists()
+    {
+        PeloraGameConfig remote = Remote;
+        HashSet<string> resources = [.. ResourceKinds.All.Select(kind => kind.key)];
+        HashSet<string> products = [.. ProductKinds.All.Select(kind => kind.key)];
+        HashSet<string> tools = [.. ToolKinds.All.Select(tool => tool.key)];
+        HashSet<string> armors = [.. ArmorKinds.All.Select(armor => armor.key)];
+        HashSet<string> pawns = [.. PawnKinds.All.Select(kind => kind.pawnName)];
+        HashSet<string> npcs = [.. PawnKinds.All.OfType<NPCData>().Select(kind => kind.pawnName)];
+        HashSet<string> refineries = [.. RefineryKinds.All.Select(kind => kind.key)];
+        HashSet<string> levels = [.. Levels.All.Select(level => level.Key)];
+        HashSet<string> environments = [.. Environments.All.Select(environment => environment.key)];
+        var unknown = new List<string>();
+
+        void Expect(HashSet<string> known, string what, string table, string? name)
+        {
+            if (name is null || !known.Contains(name))
+                unknown.Add($"{table}: no {what} \"{name}\"");
+        }
+
+        void ExpectAmounts(HashSet<string> known, string what, string table, string text)
+        {
+            foreach (string entry in text.Split(';'))
+            {
+                string[] parts = entry.Split(',');
+                Expect(known, what, table, parts[0]);
+                if (parts.Length != 2 || !int.TryParse(parts[1], out int amount) || amount <= 0)
+                    unknown.Add($"{table}: \"{entry}\" is not a key and a positive amount");
+            }
+        }
+
+        foreach (RemoteResourceLevels row in Read<RemoteResources>(remote.remoteResources).Resources)
+        {
+            Expect(resources, "resource", "remoteResources", row.Key);
+            foreach (ResourceLevelData level in row.LevelData)
+                Expect(levels, "level", $"remoteResources {row.Key}", level.l);
+        }
+
+        foreach (RemoteRefinery row in Read<RefineryRemotes>(remote.remoteRefineries).RemoteRefineries)
+        {
+            Expect(refineries, "refinery", "remoteRefineries", row.Key);
+            foreach (RemoteRefineryTier tier in row.RemoteRefineryTiers)
+            {
+                Expect(products, "product", $"remoteRefineries {row.Key}", tier.ProductKey);
+                Expect(products, "product", $"remoteRefineries {row.Key} ad", tier.AdProduct.Key);
+                foreach (TierResource price in tier.Requirements)
+                    Expect(resources, "resource", $"remoteRefineries {row.Key}", price.Key);
+            }
+        }
+
+        foreach (RemotePawnData row in Read<RemotePawns>(remote.remotePawnsData).remotePawnsData)
+        {
+            Expect(pawns, "pawn kind", "remotePawnsData", row.n);
+            foreach (string tool in (row.t ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+                Expect(tools, "tool", $"remotePawnsData {row.n}", tool);
+        }
+
+        foreach (LootDropRemoteData row in Read<LoopDropRemotes>(remote.remotePawnLootDrops).RemotePawnLootDrops!)
+        {
+            Expect(npcs, "character", "remotePawnLootDrops", row.PawnName);
+            foreach (string set in row.LootDrops)
+                ExpectAmounts(products, "product", $"remotePawnLootDrops {row.PawnName}", set);
+        }
+
+        foreach (RemoteToolStatsData row in Read<RemoteToolStats>(remote.remoteToolStatsData).remoteToolStatsData)
+            Expect(tools, "tool", "remoteToolStatsData", row.k);
+        foreach (RemoteArmorStatsData row in Read<RemoteArmorStats>(remote.remoteArmorStatsData).remoteArmorStatsData)
+            Expect(armors, "armor", "remoteArmorStatsData", row.k);
+
+        foreach (LevelConstructionsRemoteData table in Read<PlanetData>(remote.planetConstructionRequirements)
+            .PlanetConstructionRequirements!)
+        {
+            Expect(levels, "level", "planetConstructionRequirements", table.Key);
+            foreach (ConstructionStagesRemoteData row in table.ConstructionsRemoteData)
+            {
+                foreach (string stage in row.ConstructionStages)
+                    ExpectAmounts(resources, "resource", $"planetConstructionRequirements {table.Key} {row.ElementID}", stage);
+            }
+        }
+
+        RemoteLevel[] remoteLevels = Read<RemoteLevels>(remote.progressionRemoteLevels).remoteLevels!;
+        foreach (RemoteLevel row in remoteLevels)
+        {
+            Expect(levels, "level", "progressionRemoteLevels", row.k);
+            Expect(levels, "level template", "progressionRemoteLevels", row.p);
+        }
+
+        HashSet<string> listed = [.. remoteLevels.Select(row => row.k)];
+        foreach (ManualLevel row in Read<ManualLevels>(remote.progressionManualLevels).manualLevels!)
+            Expect(listed, "listed level", "progressionManualLevels", row.k);
+        foreach (RandomLevel row in Read<RandomLevels>(remote.progressionRandomLevels).randomLevels!)
+        {
+            foreach (string level in row.k.Split(';'))
+                Expect(listed, "listed level", "progressionRandomLevels", level);
+        }
+
+        foreach (EnvironmentManager.EnvironmentSequenceData row in Read<EnvironmentManager.EnvironmentSequence>(remote.environmentSequence).environmentSequence!)
+            Expect(environments, "environment", "environmentSequence", row.k);
+
+        Assert.Empty(unknown);
+
+        static T Read<T>(string text) where T : class => Json.Read<T>(text) ?? throw new InvalidDataException(typeof(T).Name);
+    }
+
+    /// <summary>
+    /// A refinery's first-time hint is picked by the sprite of what it makes, texts show sprites by name, and a pop-up
+    /// shows a good's sprite with "Overlay" after it.
+    /// </summary>
+    [Fact]
+    public void EverySpriteTheGameLooksUpByNameExists()
+    {
+        using TestGame game = TestGame.OnLevel(Levels.Meadow);
+        var missing = new List<string>();
+
+        (RefineryType Refinery, string Sprite)[] hints =
+        [
+            (RefineryType.Wood, "Plank"), (RefineryType.Rock, "Steel"), (RefineryType.Trader, "Coin"),
+            (RefineryType.Sword, "SwordA"), (RefineryType.Axe, "AxeB"), (RefineryType.Pickaxe, "PickaxeB"),
+        ];
+        foreach ((RefineryType type, string sprite) in hints)
+        {
+            string? made = RefineryKinds.Of(type).RefineryTiers.ProductTiers.FirstOrDefault()?.products[0].productData?.spriteAsset;
+            if (made != sprite)
+                missing.Add($"the {type} refinery's first product shows \"{made}\", but its hint looks for \"{sprite}\"");
+        }
+
+        IEnumerable<string> named =
+        [
+            .. ResourceKinds.All.Select(kind => kind.spriteAsset),
+            .. ProductKinds.All.Select(kind => kind.spriteAsset),
+            .. ToolKinds.All.Where(tool => tool.refineryType != RefineryType.None).Select(tool => tool.spriteAsset),
+            .. ArmorKinds.All.Select(armor => armor.spriteAsset),
+            .. ResourceKinds.All.Concat<object>(ProductKinds.All).Select(kind => kind switch
+            {
+                ResourceData resource => resource.spriteAsset,
+                ProductData product => product.spriteAsset,
+                _ => "",
+            } + "Overlay"),
+            "CoinOverlay", "TicketOverlay", "ticket",
+        ];
+        missing.AddRange(named.Distinct().Where(name => InlineSprites.Find(name) == null).Select(name => $"no sprite \"{name}\""));
+
+        // The texts on screen now, and those that the hints will show.
+        IEnumerable<(string Where, string Text)> texts =
+        [
+            .. Scenes.FindAll<Label>(includeInactive: true).Select(label => (label.Name, label.Text)),
+            .. Scenes.FindAll<GuidanceScreen>(includeInactive: true).SelectMany(screen => screen.guidance)
+                .Select(hint => (hint.title, hint.attition)),
+        ];
+        foreach ((string where, string text) in texts)
+        {
+            foreach (Match tag in SpriteTag().Matches(text))
+            {
+                if (InlineSprites.Find(tag.Groups[1].Value) == null)
+                    missing.Add($"{where}: no sprite \"{tag.Groups[1].Value}\"");
+            }
+        }
+
+        Assert.Empty(missing.Distinct());
+    }
+
+    [GeneratedRegex("<sprite=\"?([^\" >]+)")]
+    private static partial Regex SpriteTag();
+
+    private static LevelEntry Of(string key) => Levels.All.First(level => level.Key == key);
+}
