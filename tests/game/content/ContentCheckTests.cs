@@ -259,6 +259,200 @@ public partial class ContentCheckTests
         Assert.Empty(missing.Distinct());
     }
 
+    /// <summary>
+    /// Each component's animator has the parameters it sets, the states it plays or waits for and the events it hooks
+    /// and cannot do without, on the level, its panels and the screens, and on every kind of pawn for every tool it wields.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelKeys))]
+    public void EveryAnimatorHasWhatItsComponentDrives(string key)
+    {
+        using TestGame game = TestGame.OnLevel(Of(key));
+        var faults = new List<string>();
+        string[] popping = ["Show", "Hide", "Visible"];
+        Drive<Construction>(site => site.animator, ["Stage", "Skip"], events: ["StageCompleted", "ConstructionCompleted"]);
+        Drive<Construction>(site => site.interactableAnimator,
+            [.. popping, "Activate", "Deactivate", "Active"], states: ["Invisible"]);
+        Drive<Refinery>(refinery => refinery.animator, ["Working"], states: ["Refine"], events: ["Refined"]);
+        Drive<Resource>(node => node.animator, ["Hit", "Fail", "Regenerate"]);
+        Drive<Portal>(portal => portal.animator, ["Open"]);
+        Drive<Pickup>(pile => pile.completable ? pile.animator : null, ["Disappear"], events: ["Completed"]);
+        Drive<Pawn>(pawn => pawn.SkinSet ? pawn.Skin.animator : null, ["SpeedZ", "MovementType", "ActionType", "EffectType"]);
+        Drive<Offer>(stall => stall.skin.animator, ["Active", "Success", "ActionType"]);
+        Drive<Offer>(stall => stall.animator, ["Type", "Open", "Change"]);
+        Drive<PawnUI>(panel => panel.animator, popping);
+        Drive<WornGear>(gear => gear.animator, ["Appear", "Disappear", "Visible"]);
+        Drive<RocketLauncher>(rocket => rocket.rocketAnimator, ["Close"]);
+        Drive<Kraken>(kraken => kraken.headAnimator, ["Active", "Hit", "Death", "Attack"], events: ["EmergeSound"]);
+        Drive<KrakenLeg>(leg => leg.animator, ["Active", "ActionType", "Attack", "Death"], events: ["FinishAttack"]);
+        Drive<KrakenLegUI>(panel => panel.animator, popping);
+        Drive<Shark>(shark => shark.animator, ["Approach"]);
+        Drive<Shark>(shark => shark.sharkBodyAnimator, ["Attack"], events: ["Kill"]);
+        Drive<SharkFin>(fin => fin.animator, ["Appear", "Disappear", "Visible"]);
+        Drive<ConstructionUI>(panel => panel.animator, [.. popping, "Pop"]);
+        Drive<PickupUI>(panel => panel.animator, popping);
+        Drive<PickupUI>(panel => panel.pickupAdAnimator, [.. popping, "Pop"]);
+        Drive<RefineryUI>(panel => panel.animator, ["Activate", "Deactivate", "Pop", "Active"]);
+        Drive<VehicleUI>(panel => panel.travelButtonAnimator, popping);
+        Drive<OfferUI>(panel => panel.offerButtonAnimator, popping);
+        Drive<MountableUI>(panel => panel.mountButtonAnimator, [.. popping, "Pop"]);
+        Drive<ComingSoonUI>(panel => panel.comingSoonAnimator, ["Show", "Hide"]);
+        Drive<ResourceGuide>(guide => guide.animator, [.. popping, "Pop"]);
+        Drive<HudElement>(element => element.animator, ["Show", "Visible", "Pop"]);
+        Drive<InfoPopup>(popup => popup.animator, ["Appear"], events: ["Finished"]);
+        Drive<SmallOfferScreen>(screen => screen.animator, ["Close", "CloseThankYou"]);
+        Drive<SpecialOfferScreen>(screen => screen.animator, ["Open", "Success"], events: [SpecialOfferScreen.DealEvent]);
+        Drive<ResourceInventoryScreen>(screen => screen.animator, ["Close"]);
+        Drive<AdBreak>(screen => screen.animator, ["Hide"]);
+        Drive<InteractivityBlocker>(blocker => blocker.animator, ["Close"]);
+        Drive<RateUsScreen>(screen => screen.animator, ["Close", "CloseThankYou"]);
+
+        // A tool names its swing by number; the figure's state of that name strikes with the hit box and ends the action.
+        foreach (PawnData kind in PawnKinds.All)
+        {
+            IEnumerable<ToolData> tools = kind.IsPlayer ? ToolKinds.All.Where(tool => tool.refineryType != RefineryType.None)
+                : kind.ToolsDefault;
+            Check($"{kind.pawnName}'s figure", kind.skinTemplate.animator, ["SpeedZ", "MovementType", "ActionType", "EffectType"],
+                [.. tools.Select(tool => ((Swing)tool.actionAnimationId).ToString())], []);
+            foreach (ToolData tool in tools)
+            {
+                string swing = ((Swing)tool.actionAnimationId).ToString();
+                AnimationClip? clip = kind.skinTemplate.animator.Controller.Clips.FirstOrDefault(clip => clip.Name == swing);
+                foreach (string hook in (string[])["InteractionsEnable", "InteractionsDisable", "FinishAction"])
+                {
+                    if (clip != null && !clip.Events.Any(call => call.Text == hook))
+                        faults.Add($"{kind.pawnName}'s {swing} with {tool.key} has no event \"{hook}\"");
+                }
+            }
+        }
+
+        Assert.Empty(faults.Distinct());
+
+        void Drive<T>(Func<T, Animator?> animator, string[] parameters, string[]? states = null, string[]? events = null)
+            where T : Component
+        {
+            foreach (T component in Scenes.FindAll<T>(includeInactive: true))
+            {
+                Check($"{typeof(T).Name} {component.Name}", animator(component), parameters, states ?? [], events ?? []);
+            }
+        }
+
+        void Check(string who, Animator? animator, string[] parameters, string[] states, string[] events)
+        {
+            if (animator?.Controller is not { } controller)
+                return;
+            faults.AddRange(parameters.Where(name => !controller.HasParameter(Animator.Id(name)))
+                .Select(name => $"{who} has no parameter \"{name}\""));
+            faults.AddRange(states.Where(name => !controller.HasState(name)).Select(name => $"{who} has no state \"{name}\""));
+            faults.AddRange(events.Where(name => !controller.Clips.Any(clip => clip.Events.Any(call => call.Text.Split(';')[0] == name)))
+                .Select(name => $"{who} has no event \"{name}\""));
+        }
+    }
+
+    /// <summary>
+    /// Every construction stage, refinery tier and fare can be paid, and every node cut, with what the campaign gives
+    /// up to there: the nodes that the tools to hand can cut, loot, piles, and what the refineries make of those. Levels
+    /// of one planet are gone between back and forth, so they count together.
+    /// </summary>
+    [Fact]
+    public void EveryPriceCanBePaidAndEveryNodeCutWithWhatTheCampaignGivesUpToThere()
+    {
+        var faults = new List<string>();
+        var given = new HashSet<ResourceType>();
+        var best = new Dictionary<ToolType, int> { [ToolType.Axe] = 0, [ToolType.Pickaxe] = 0 };
+        var seen = new List<Goods>();
+        foreach (IGrouping<int, LevelEntry> planet in Levels.All.GroupBy(level => level.Planet))
+        {
+            seen.AddRange(planet.Select(Survey));
+            for (bool grew = true; grew;)
+            {
+                int before = given.Count + best.Values.Sum();
+                foreach (Goods goods in seen)
+                {
+                    given.UnionWith(goods.Given);
+                    foreach ((ToolType type, int level) in goods.Tools)
+                        Better(type, level);
+                    given.UnionWith(goods.Nodes.Where(node => node.Tier <= best.GetValueOrDefault(node.Tool, -1)).Select(node => node.Type));
+                    foreach ((ResourceType[] price, ResourceType[] made, (ToolType, int)[] tools) in goods.Tiers)
+                    {
+                        if (!price.All(given.Contains))
+                            continue;
+                        given.UnionWith(made);
+                        foreach ((ToolType type, int level) in tools)
+                            Better(type, level);
+                    }
+                }
+
+                grew = given.Count + best.Values.Sum() > before;
+            }
+
+            foreach (Goods goods in seen.Where(goods => planet.Any(level => level.Key == goods.Level)))
+            {
+                faults.AddRange(goods.Asked.Where(asked => !given.Contains(asked.Type))
+                    .Select(asked => $"{goods.Level}: {asked.Where} asks for {asked.Type}, which nothing gives by then"));
+                faults.AddRange(goods.Nodes.Where(node => node.Tier > best.GetValueOrDefault(node.Tool, -1)).Distinct()
+                    .Select(node => $"{goods.Level}: {node.Type} needs level {node.Tier} of {node.Tool}, and the best to hand is {best.GetValueOrDefault(node.Tool, -1)}"));
+            }
+        }
+
+        Assert.Empty(faults);
+
+        void Better(ToolType type, int level) => best[type] = Math.Max(level, best.GetValueOrDefault(type, -1));
+    }
+
+    private sealed record Goods(
+        string Level,
+        ResourceType[] Given,
+        (ToolType Type, int Level)[] Tools,
+        (ResourceType Type, ToolType Tool, int Tier)[] Nodes,
+        (ResourceType[] Price, ResourceType[] Made, (ToolType, int)[] Tools)[] Tiers,
+        (string Where, ResourceType Type)[] Asked);
+
+    private static Goods Survey(LevelEntry entry)
+    {
+        using TestGame game = TestGame.OnLevel(entry);
+        Level level = game.Level;
+        Refinery[] refineries = [.. level.GetAllInChildren<Refinery>(includeInactive: true)];
+        NPCData[] kinds = [.. level.GetAllInChildren<PawnSpawner>(includeInactive: true)
+            .SelectMany(spawner => spawner.waves).SelectMany(wave => wave.pawnDatas)
+            .Concat(level.GetAllInChildren<CustomPawnSpawner>(includeInactive: true).Select(spawner => spawner.pawnData))
+            .OfType<NPCData>().Where(kind => kind.gang != Gang.Player)];
+        PickupObjectData[] piles = [.. level.GetAllInChildren<Pickup>(includeInactive: true).SelectMany(pile => pile.pickupObjects)];
+        (Refinery Refinery, int Tier)[] tiers = [.. refineries.SelectMany(refinery =>
+            Enumerable.Range(0, Math.Min(refinery.MaxTier, refinery.refineryData.RefineryTiers.ProductTiers.Length))
+                .Select(tier => (refinery, tier)))];
+
+        return new Goods(
+            entry.Key,
+            [
+                .. kinds.Where(kind => kind.LootDrops.Enabled).SelectMany(kind => kind.LootDrops.Value)
+                    .SelectMany(set => set.products).Select(Kind),
+                .. piles.Select(pile => pile.resourceData?.type ?? ResourceType.None),
+            ],
+            [.. piles.Select(pile => pile.toolData).OfType<ToolData>().Select(tool => (tool.type, tool.level))],
+            [.. level.GetAllInChildren<Resource>(includeInactive: true).Select(node => node.resourceData)
+                .Select(data => (data.type, data.ToolType, data.CurrentLevelData.ToolTier))],
+            [.. tiers.Select(at => (
+                Price(at.Refinery, at.Tier).Select(cost => cost.resourceData.type).ToArray(),
+                at.Refinery.refineryData.RefineryTiers.ProductTiers[at.Tier].products.Select(Kind).ToArray(),
+                at.Refinery.refineryData.RefineryTiers.ProductTiers[at.Tier].products
+                    .Select(product => product.productData?.toolData).OfType<ToolData>()
+                    .Select(tool => (tool.type, tool.level)).ToArray()))],
+            [
+                .. level.GetAllInChildren<Construction>(includeInactive: true).SelectMany(site => site.StageRequirements
+                    .SelectMany(stage => stage.resources).Select(cost => ($"{site.Name} ({site.ElementIndex})", cost.resourceData.type))),
+                .. tiers.SelectMany(at => Price(at.Refinery, at.Tier)
+                    .Select(cost => ($"the {at.Refinery.refineryData.key} refinery's tier {at.Tier + 1}", cost.resourceData.type))),
+                .. level.GetAllInChildren<Vehicle>(includeInactive: true)
+                    .Select(ship => ($"the fare of {ship.Name}", ship.TravelData.travelCost.resourceData.type)),
+            ]);
+
+        static ResourceInfo[] Price(Refinery refinery, int tier) =>
+            refinery.refineryData.RefineryTiers.RequirementTiers[tier].resourceCollections.SelectMany(set => set.resources).ToArray();
+
+        static ResourceType Kind(ProductInfo product) => product.productData?.resourceData?.type ?? ResourceType.None;
+    }
+
     [GeneratedRegex("<sprite=\"?([^\" >]+)")]
     private static partial Regex SpriteTag();
 
