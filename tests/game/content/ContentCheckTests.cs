@@ -23,12 +23,12 @@ public partial class ContentCheckTests
         {
             AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
             Wander(fresh);
-            Assert.Empty(fresh.Warnings);
+            Assert.Empty(fresh.Warnings.Distinct());
         }
 
         using TestGame built = Sightseeing.FullyBuilt(level);
         Wander(built);
-        Assert.Empty(built.Warnings);
+        Assert.Empty(built.Warnings.Distinct());
 
         // Steers round a square until something pauses the game or a portal takes the player away.
         static void Wander(TestGame game)
@@ -209,54 +209,54 @@ public partial class ContentCheckTests
     [Fact]
     public void EverySpriteTheGameLooksUpByNameExists()
     {
-        using TestGame game = TestGame.OnLevel(Levels.Meadow);
         var missing = new List<string>();
-
-        (RefineryType Refinery, string Sprite)[] hints =
-        [
-            (RefineryType.Wood, "Plank"), (RefineryType.Rock, "Steel"), (RefineryType.Trader, "Coin"),
-            (RefineryType.Sword, "SwordA"), (RefineryType.Axe, "AxeB"), (RefineryType.Pickaxe, "PickaxeB"),
-        ];
-        foreach ((RefineryType type, string sprite) in hints)
+        foreach (LevelEntry level in Levels.All)
         {
-            string? made = RefineryKinds.Of(type).RefineryTiers.ProductTiers.FirstOrDefault()?.products[0].productData?.spriteAsset;
-            if (made != sprite)
-                missing.Add($"the {type} refinery's first product shows \"{made}\", but its hint looks for \"{sprite}\"");
-        }
+            using TestGame game = TestGame.OnLevel(level);
+            if (level == Levels.CrashSite)
+                missing.AddRange(NamedSprites());
 
-        IEnumerable<string> named =
-        [
-            .. ResourceKinds.All.Select(kind => kind.spriteAsset),
-            .. ProductKinds.All.Select(kind => kind.spriteAsset),
-            .. ToolKinds.All.Where(tool => tool.refineryType != RefineryType.None).Select(tool => tool.spriteAsset),
-            .. ArmorKinds.All.Select(armor => armor.spriteAsset),
-            .. ResourceKinds.All.Concat<object>(ProductKinds.All).Select(kind => kind switch
+            // The texts of the level's panels and of the screens, and those that the hints will show.
+            IEnumerable<(string Where, string Text)> texts =
+            [
+                .. Scenes.FindAll<Label>(includeInactive: true).Select(label => (label.Name, label.Text)),
+                .. Scenes.FindAll<GuidanceScreen>(includeInactive: true).SelectMany(screen => screen.guidance)
+                    .Select(hint => (hint.title, hint.attition)),
+            ];
+            foreach ((string where, string text) in texts)
             {
-                ResourceData resource => resource.spriteAsset,
-                ProductData product => product.spriteAsset,
-                _ => "",
-            } + "Overlay"),
-            "CoinOverlay", "TicketOverlay", "ticket",
-        ];
-        missing.AddRange(named.Distinct().Where(name => InlineSprites.Find(name) == null).Select(name => $"no sprite \"{name}\""));
-
-        // The texts on screen now, and those that the hints will show.
-        IEnumerable<(string Where, string Text)> texts =
-        [
-            .. Scenes.FindAll<Label>(includeInactive: true).Select(label => (label.Name, label.Text)),
-            .. Scenes.FindAll<GuidanceScreen>(includeInactive: true).SelectMany(screen => screen.guidance)
-                .Select(hint => (hint.title, hint.attition)),
-        ];
-        foreach ((string where, string text) in texts)
-        {
-            foreach (Match tag in SpriteTag().Matches(text))
-            {
-                if (InlineSprites.Find(tag.Groups[1].Value) == null)
-                    missing.Add($"{where}: no sprite \"{tag.Groups[1].Value}\"");
+                missing.AddRange(SpriteTag().Matches(text).Select(tag => tag.Groups[1].Value)
+                    .Where(name => InlineSprites.Find(name) == null).Select(name => $"{level.Key}, {where}: no sprite \"{name}\""));
             }
         }
 
         Assert.Empty(missing.Distinct());
+
+        static IEnumerable<string> NamedSprites()
+        {
+            (RefineryType Refinery, string Sprite)[] hints =
+            [
+                (RefineryType.Wood, "Plank"), (RefineryType.Rock, "Steel"), (RefineryType.Trader, "Coin"),
+                (RefineryType.Sword, "SwordA"), (RefineryType.Axe, "AxeB"), (RefineryType.Pickaxe, "PickaxeB"),
+            ];
+            foreach ((RefineryType type, string sprite) in hints)
+            {
+                string? made = RefineryKinds.Of(type).RefineryTiers.ProductTiers.FirstOrDefault()?.products[0].productData?.spriteAsset;
+                if (made != sprite)
+                    yield return $"the {type} refinery's first product shows \"{made}\", but its hint looks for \"{sprite}\"";
+            }
+
+            IEnumerable<string> goods =
+            [
+                .. ResourceKinds.All.Select(kind => kind.spriteAsset),
+                .. ProductKinds.All.Select(kind => kind.spriteAsset),
+                .. ToolKinds.All.Where(tool => tool.refineryType != RefineryType.None).Select(tool => tool.spriteAsset),
+                .. ArmorKinds.All.Select(armor => armor.spriteAsset),
+            ];
+            IEnumerable<string> named = [.. goods, .. goods.Select(name => name + "Overlay"), "CoinOverlay", "TicketOverlay", "ticket"];
+            foreach (string name in named.Distinct().Where(name => InlineSprites.Find(name) == null))
+                yield return $"no sprite \"{name}\"";
+        }
     }
 
     /// <summary>
@@ -333,7 +333,7 @@ public partial class ContentCheckTests
         {
             foreach (T component in Scenes.FindAll<T>(includeInactive: true))
             {
-                Check($"{typeof(T).Name} {component.Name}", animator(component), parameters, states ?? [], events ?? []);
+                Check($"{typeof(T).Name} {component.Transform.Parent?.SceneObject.Name}/{component.Name}", animator(component), parameters, states ?? [], events ?? []);
             }
         }
 
