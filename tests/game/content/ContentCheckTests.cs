@@ -142,7 +142,8 @@ public partial class ContentCheckTests
             foreach (RemoteRefineryTier tier in row.RemoteRefineryTiers)
             {
                 Expect(products, "product", $"remoteRefineries {row.Key}", tier.ProductKey);
-                Expect(products, "product", $"remoteRefineries {row.Key} ad", tier.AdProduct.Key);
+                if (tier.AdProduct is not { Key: "", Amount: 0 })
+                    Expect(products, "product", $"remoteRefineries {row.Key} ad", tier.AdProduct.Key);
                 foreach (TierResource price in tier.Requirements)
                     Expect(resources, "resource", $"remoteRefineries {row.Key}", price.Key);
             }
@@ -182,12 +183,18 @@ public partial class ContentCheckTests
         foreach (RemoteLevel row in remoteLevels)
         {
             Expect(levels, "level", "progressionRemoteLevels", row.k);
+            // The template's address is the name with "Level" after it, which every level of the campaign registers.
             Expect(levels, "level template", "progressionRemoteLevels", row.p);
         }
 
         HashSet<string> listed = [.. remoteLevels.Select(row => row.k)];
-        foreach (ManualLevel row in Read<ManualLevels>(remote.progressionManualLevels).manualLevels!)
+        ManualLevel[] manualLevels = Read<ManualLevels>(remote.progressionManualLevels).manualLevels!;
+        foreach (ManualLevel row in manualLevels)
             Expect(listed, "listed level", "progressionManualLevels", row.k);
+
+        // The campaign's levels keep their places, which saves and portals count by.
+        foreach (LevelEntry level in Levels.All.Where(level => !manualLevels.Any(row => row.k == level.Key && row.n == level.Number)))
+            unknown.Add($"progressionManualLevels: {level.Key} is not level {level.Number}");
         foreach (RandomLevel row in Read<RandomLevels>(remote.progressionRandomLevels).randomLevels!)
         {
             foreach (string level in row.k.Split(';'))
