@@ -358,47 +358,59 @@ public partial class ContentCheckTests
 
     /// <summary>
     /// Every construction stage, refinery tier and fare can be paid, and every node cut, with what the campaign gives
-    /// up to there: the nodes that the tools to hand can cut, loot, piles, and what the refineries make of those. Levels
-    /// of one planet are gone between back and forth, so they count together.
+    /// up to there: the nodes that the tools to hand can cut, loot, piles, and what the refineries make of those. What
+    /// only piles and characters that never come back give must add up to all that is asked of it. Levels of one
+    /// planet are gone between back and forth, so they count together.
     /// </summary>
     [Fact]
     public void EveryPriceCanBePaidAndEveryNodeCutWithWhatTheCampaignGivesUpToThere()
     {
         var faults = new List<string>();
-        var given = new HashSet<ResourceType>();
+        var renewable = new HashSet<ResourceType>();
         var best = new Dictionary<ToolType, int> { [ToolType.Axe] = 0, [ToolType.Pickaxe] = 0 };
         var seen = new List<Goods>();
+        var overdrawn = new HashSet<ResourceType>();
         foreach (IGrouping<int, LevelEntry> planet in Levels.All.GroupBy(level => level.Planet))
         {
             seen.AddRange(planet.Select(Survey));
+            HashSet<ResourceType> given() => [.. renewable, .. seen.SelectMany(goods => goods.Finite).Select(found => found.Type)];
             for (bool grew = true; grew;)
             {
-                int before = given.Count + best.Values.Sum();
+                int before = renewable.Count + best.Values.Sum();
                 foreach (Goods goods in seen)
                 {
-                    given.UnionWith(goods.Given);
+                    renewable.UnionWith(goods.Renewable);
                     foreach ((ToolType type, int level) in goods.Tools)
                         Better(type, level);
-                    given.UnionWith(goods.Nodes.Where(node => node.Tier <= best.GetValueOrDefault(node.Tool, -1)).Select(node => node.Type));
+                    renewable.UnionWith(goods.Nodes.Where(node => node.Tier <= best.GetValueOrDefault(node.Tool, -1)).Select(node => node.Type));
                     foreach ((ResourceType[] price, ResourceType[] made, (ToolType, int)[] tools) in goods.Tiers)
                     {
-                        if (!price.All(given.Contains))
+                        if (!price.All(given().Contains))
                             continue;
-                        given.UnionWith(made);
+                        renewable.UnionWith(made);
                         foreach ((ToolType type, int level) in tools)
                             Better(type, level);
                     }
                 }
 
-                grew = given.Count + best.Values.Sum() > before;
+                grew = renewable.Count + best.Values.Sum() > before;
             }
 
+            HashSet<ResourceType> all = given();
             foreach (Goods goods in seen.Where(goods => planet.Any(level => level.Key == goods.Level)))
             {
-                faults.AddRange(goods.Asked.Where(asked => !given.Contains(asked.Type))
+                faults.AddRange(goods.Asked.Where(asked => !all.Contains(asked.Type))
                     .Select(asked => $"{goods.Level}: {asked.Where} asks for {asked.Type}, which nothing gives by then"));
                 faults.AddRange(goods.Nodes.Where(node => node.Tier > best.GetValueOrDefault(node.Tool, -1)).Distinct()
                     .Select(node => $"{goods.Level}: {node.Type} needs level {node.Tier} of {node.Tool}, and the best to hand is {best.GetValueOrDefault(node.Tool, -1)}"));
+            }
+
+            foreach (ResourceType scarce in all.Except(renewable).Except(overdrawn))
+            {
+                int asked = seen.SelectMany(goods => goods.Asked).Where(cost => cost.Type == scarce).Sum(cost => cost.Amount);
+                int found = seen.SelectMany(goods => goods.Finite).Where(found => found.Type == scarce).Sum(found => found.Amount);
+                if (asked > found && overdrawn.Add(scarce))
+                    faults.Add($"up to planet {planet.Key}, {asked} {scarce} are asked for, and only {found} lie about or are dropped once");
             }
         }
 
@@ -409,21 +421,25 @@ public partial class ContentCheckTests
 
     private sealed record Goods(
         string Level,
-        ResourceType[] Given,
+        ResourceType[] Renewable,
+        (ResourceType Type, int Amount)[] Finite,
         (ToolType Type, int Level)[] Tools,
         (ResourceType Type, ToolType Tool, int Tier)[] Nodes,
         (ResourceType[] Price, ResourceType[] Made, (ToolType, int)[] Tools)[] Tiers,
-        (string Where, ResourceType Type)[] Asked);
+        (string Where, ResourceType Type, int Amount)[] Asked);
 
     private static Goods Survey(LevelEntry entry)
     {
         using TestGame game = TestGame.OnLevel(entry);
         Level level = game.Level;
         Refinery[] refineries = [.. level.GetAllInChildren<Refinery>(includeInactive: true)];
-        NPCData[] kinds = [.. level.GetAllInChildren<PawnSpawner>(includeInactive: true)
+        CustomPawnSpawner[] characters = [.. level.GetAllInChildren<CustomPawnSpawner>(includeInactive: true)];
+        NPCData[] returning = [.. level.GetAllInChildren<PawnSpawner>(includeInactive: true)
             .SelectMany(spawner => spawner.waves).SelectMany(wave => wave.pawnDatas)
-            .Concat(level.GetAllInChildren<CustomPawnSpawner>(includeInactive: true).Select(spawner => spawner.pawnData))
+            .Concat(characters.Where(spawner => spawner.respawn).Select(spawner => spawner.pawnData))
             .OfType<NPCData>().Where(kind => kind.gang != Gang.Player)];
+        NPCData[] once = [.. characters.Where(spawner => !spawner.respawn).Select(spawner => spawner.pawnData)
+            .OfType<NPCData>().Where(kind => kind.gang != Gang.Player && kind.LootDrops.Enabled)];
         PickupObjectData[] piles = [.. level.GetAllInChildren<Pickup>(includeInactive: true).SelectMany(pile => pile.pickupObjects)];
         (Refinery Refinery, int Tier)[] tiers = [.. refineries.SelectMany(refinery =>
             Enumerable.Range(0, Math.Min(refinery.MaxTier, refinery.refineryData.RefineryTiers.ProductTiers.Length))
@@ -431,10 +447,15 @@ public partial class ContentCheckTests
 
         return new Goods(
             entry.Key,
+            [.. returning.Where(kind => kind.LootDrops.Enabled).SelectMany(kind => kind.LootDrops.Value)
+                .SelectMany(set => set.products).Select(Kind)],
             [
-                .. kinds.Where(kind => kind.LootDrops.Enabled).SelectMany(kind => kind.LootDrops.Value)
-                    .SelectMany(set => set.products).Select(Kind),
-                .. piles.Select(pile => pile.resourceData?.type ?? ResourceType.None),
+                .. piles.Where(pile => pile.resourceData != null).Select(pile => (pile.resourceData!.type, pile.pickupAmount)),
+
+                // A character drops one of its sets, so the least of each kind is what it surely gives.
+                .. once.SelectMany(kind => kind.LootDrops.Value.SelectMany(set => set.products).Select(Kind).Distinct()
+                    .Select(type => (type, kind.LootDrops.Value.Min(set => set.products.Where(product => Kind(product) == type)
+                        .Sum(product => product.amount))))),
             ],
             [.. piles.Select(pile => pile.toolData).OfType<ToolData>().Select(tool => (tool.type, tool.level))],
             [.. level.GetAllInChildren<Resource>(includeInactive: true).Select(node => node.resourceData)
@@ -447,11 +468,12 @@ public partial class ContentCheckTests
                     .Select(tool => (tool.type, tool.level)).ToArray()))],
             [
                 .. level.GetAllInChildren<Construction>(includeInactive: true).SelectMany(site => site.StageRequirements
-                    .SelectMany(stage => stage.resources).Select(cost => ($"{site.Name} ({site.ElementIndex})", cost.resourceData.type))),
-                .. tiers.SelectMany(at => Price(at.Refinery, at.Tier)
-                    .Select(cost => ($"the {at.Refinery.refineryData.key} refinery's tier {at.Tier + 1}", cost.resourceData.type))),
-                .. level.GetAllInChildren<Vehicle>(includeInactive: true)
-                    .Select(ship => ($"the fare of {ship.Name}", ship.TravelData.travelCost.resourceData.type)),
+                    .SelectMany(stage => stage.resources)
+                    .Select(cost => ($"{site.Name} ({site.ElementIndex})", cost.resourceData.type, cost.amount))),
+                .. tiers.SelectMany(at => Price(at.Refinery, at.Tier).Select(cost =>
+                    ($"the {at.Refinery.refineryData.key} refinery's tier {at.Tier + 1}", cost.resourceData.type, cost.amount))),
+                .. level.GetAllInChildren<Vehicle>(includeInactive: true).Select(ship =>
+                    ($"the fare of {ship.Name}", ship.TravelData.travelCost.resourceData.type, ship.TravelData.travelCost.amount)),
             ]);
 
         static ResourceInfo[] Price(Refinery refinery, int tier) =>
