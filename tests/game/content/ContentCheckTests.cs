@@ -38,7 +38,8 @@ public partial class ContentCheckTests
             Vector3 start = player.Position;
             foreach (Vector3 way in (Vector3[])[player.Right, player.Forward, -player.Right, -player.Forward])
             {
-                for (double end = game.Elapsed + 1.5; game.Elapsed < end && !GameManager.I.paused && Save.GameData.currentLevel == level;)
+                for (double end = game.Elapsed + 1.5;
+                     game.Elapsed < end && !GameManager.I.paused && Save.GameData.currentLevel == level;)
                     game.SteerTowards(start + way * 6);
             }
 
@@ -193,7 +194,8 @@ public partial class ContentCheckTests
             Expect(listed, "listed level", "progressionManualLevels", row.k);
 
         // The campaign's levels keep their places, which saves and portals count by.
-        foreach (LevelEntry level in Levels.All.Where(level => !manualLevels.Any(row => row.k == level.Key && row.n == level.Number)))
+        foreach (LevelEntry level in Levels.All
+                     .Where(level => !manualLevels.Any(row => row.k == level.Key && row.n == level.Number)))
             unknown.Add($"progressionManualLevels: {level.Key} is not level {level.Number}");
         foreach (RandomLevel row in Read<RandomLevels>(remote.progressionRandomLevels).randomLevels!)
         {
@@ -201,7 +203,8 @@ public partial class ContentCheckTests
                 Expect(listed, "listed level", "progressionRandomLevels", level);
         }
 
-        foreach (EnvironmentManager.EnvironmentSequenceData row in Read<EnvironmentManager.EnvironmentSequence>(remote.environmentSequence).environmentSequence!)
+        foreach (EnvironmentManager.EnvironmentSequenceData row in
+                 Read<EnvironmentManager.EnvironmentSequence>(remote.environmentSequence).environmentSequence!)
             Expect(environments, "environment", "environmentSequence", row.k);
 
         Assert.Empty(unknown);
@@ -233,7 +236,8 @@ public partial class ContentCheckTests
             foreach ((string where, string text) in texts)
             {
                 missing.AddRange(SpriteTag().Matches(text).Select(tag => tag.Groups[1].Value)
-                    .Where(name => InlineSprites.Find(name) == null).Select(name => $"{level.Key}, {where}: no sprite \"{name}\""));
+                    .Where(name => InlineSprites.Find(name) == null)
+                    .Select(name => $"{level.Key}, {where}: no sprite \"{name}\""));
             }
         }
 
@@ -248,7 +252,8 @@ public partial class ContentCheckTests
             ];
             foreach ((RefineryType type, string sprite) in hints)
             {
-                string? made = RefineryKinds.Of(type).RefineryTiers.ProductTiers.FirstOrDefault()?.products[0].productData?.spriteAsset;
+                string? made = RefineryKinds.Of(type).RefineryTiers.ProductTiers.FirstOrDefault()?.products[0]
+                    .productData?.spriteAsset;
                 if (made != sprite)
                     yield return $"the {type} refinery's first product shows \"{made}\", but its hint looks for \"{sprite}\"";
             }
@@ -260,7 +265,8 @@ public partial class ContentCheckTests
                 .. ToolKinds.All.Where(tool => tool.refineryType != RefineryType.None).Select(tool => tool.spriteAsset),
                 .. ArmorKinds.All.Select(armor => armor.spriteAsset),
             ];
-            IEnumerable<string> named = [.. goods, .. goods.Select(name => name + "Overlay"), "CoinOverlay", "TicketOverlay", "ticket"];
+            IEnumerable<string> named =
+                [.. goods, .. goods.Select(name => name + "Overlay"), "CoinOverlay", "TicketOverlay", "ticket"];
             foreach (string name in named.Distinct().Where(name => InlineSprites.Find(name) == null))
                 yield return $"no sprite \"{name}\"";
         }
@@ -340,7 +346,8 @@ public partial class ContentCheckTests
         {
             foreach (T component in Scenes.FindAll<T>(includeInactive: true))
             {
-                Check($"{typeof(T).Name} {component.Transform.Parent?.SceneObject.Name}/{component.Name}", animator(component), parameters, states ?? [], events ?? []);
+                string who = $"{typeof(T).Name} {component.Transform.Parent?.SceneObject.Name}/{component.Name}";
+                Check(who, animator(component), parameters, states ?? [], events ?? []);
             }
         }
 
@@ -351,7 +358,8 @@ public partial class ContentCheckTests
             faults.AddRange(parameters.Where(name => !controller.HasParameter(Animator.Id(name)))
                 .Select(name => $"{who} has no parameter \"{name}\""));
             faults.AddRange(states.Where(name => !controller.HasState(name)).Select(name => $"{who} has no state \"{name}\""));
-            faults.AddRange(events.Where(name => !controller.Clips.Any(clip => clip.Events.Any(call => call.Text.Split(';')[0] == name)))
+            faults.AddRange(events
+                .Where(name => !controller.Clips.Any(clip => clip.Events.Any(call => call.Text.Split(';')[0] == name)))
                 .Select(name => $"{who} has no event \"{name}\""));
         }
     }
@@ -373,7 +381,8 @@ public partial class ContentCheckTests
         foreach (IGrouping<int, LevelEntry> planet in Levels.All.GroupBy(level => level.Planet))
         {
             seen.AddRange(planet.Select(Survey));
-            HashSet<ResourceType> given() => [.. renewable, .. seen.SelectMany(goods => goods.Finite).Select(found => found.Type)];
+            HashSet<ResourceType> given() =>
+                [.. renewable, .. seen.SelectMany(goods => goods.Finite).Select(found => found.Type)];
             for (bool grew = true; grew;)
             {
                 int before = renewable.Count + best.Values.Sum();
@@ -382,7 +391,8 @@ public partial class ContentCheckTests
                     renewable.UnionWith(goods.Renewable);
                     foreach ((ToolType type, int level) in goods.Tools)
                         Better(type, level);
-                    renewable.UnionWith(goods.Nodes.Where(node => node.Tier <= best.GetValueOrDefault(node.Tool, -1)).Select(node => node.Type));
+                    renewable.UnionWith(goods.Nodes.Where(node => node.Tier <= best.GetValueOrDefault(node.Tool, -1))
+                        .Select(node => node.Type));
                     foreach ((ResourceType[] price, ResourceType[] made, (ToolType, int)[] tools) in goods.Tiers)
                     {
                         if (!price.All(given().Contains))
@@ -402,15 +412,20 @@ public partial class ContentCheckTests
                 faults.AddRange(goods.Asked.Where(asked => !all.Contains(asked.Type))
                     .Select(asked => $"{goods.Level}: {asked.Where} asks for {asked.Type}, which nothing gives by then"));
                 faults.AddRange(goods.Nodes.Where(node => node.Tier > best.GetValueOrDefault(node.Tool, -1)).Distinct()
-                    .Select(node => $"{goods.Level}: {node.Type} needs level {node.Tier} of {node.Tool}, and the best to hand is {best.GetValueOrDefault(node.Tool, -1)}"));
+                    .Select(node => $"{goods.Level}: {node.Type} needs level {node.Tier} of {node.Tool}, "
+                        + $"and the best to hand is {best.GetValueOrDefault(node.Tool, -1)}"));
             }
 
             foreach (ResourceType scarce in all.Except(renewable).Except(overdrawn))
             {
                 int asked = seen.SelectMany(goods => goods.Asked).Where(cost => cost.Type == scarce).Sum(cost => cost.Amount);
-                int found = seen.SelectMany(goods => goods.Finite).Where(found => found.Type == scarce).Sum(found => found.Amount);
+                int found = seen.SelectMany(goods => goods.Finite).Where(found => found.Type == scarce)
+                    .Sum(found => found.Amount);
                 if (asked > found && overdrawn.Add(scarce))
-                    faults.Add($"up to planet {planet.Key}, {asked} {scarce} are asked for, and only {found} lie about or are dropped once");
+                {
+                    faults.Add($"up to planet {planet.Key}, {asked} {scarce} are asked for, "
+                        + $"and only {found} lie about or are dropped once");
+                }
             }
         }
 
@@ -440,7 +455,8 @@ public partial class ContentCheckTests
             .OfType<NPCData>().Where(kind => kind.gang != Gang.Player)];
         NPCData[] once = [.. characters.Where(spawner => !spawner.respawn).Select(spawner => spawner.pawnData)
             .OfType<NPCData>().Where(kind => kind.gang != Gang.Player && kind.LootDrops.Enabled)];
-        PickupObjectData[] piles = [.. level.GetAllInChildren<Pickup>(includeInactive: true).SelectMany(pile => pile.pickupObjects)];
+        PickupObjectData[] piles =
+            [.. level.GetAllInChildren<Pickup>(includeInactive: true).SelectMany(pile => pile.pickupObjects)];
         (Refinery Refinery, int Tier)[] tiers = [.. refineries.SelectMany(refinery =>
             Enumerable.Range(0, Math.Min(refinery.MaxTier, refinery.refineryData.RefineryTiers.ProductTiers.Length))
                 .Select(tier => (refinery, tier)))];
@@ -473,11 +489,12 @@ public partial class ContentCheckTests
                 .. tiers.SelectMany(at => Price(at.Refinery, at.Tier).Select(cost =>
                     ($"the {at.Refinery.refineryData.key} refinery's tier {at.Tier + 1}", cost.resourceData.type, cost.amount))),
                 .. level.GetAllInChildren<Vehicle>(includeInactive: true).Select(ship =>
-                    ($"the fare of {ship.Name}", ship.TravelData.travelCost.resourceData.type, ship.TravelData.travelCost.amount)),
+                    ($"the fare of {ship.Name}", ship.TravelData.travelCost.resourceData.type,
+                        ship.TravelData.travelCost.amount)),
             ]);
 
         static ResourceInfo[] Price(Refinery refinery, int tier) =>
-            refinery.refineryData.RefineryTiers.RequirementTiers[tier].resourceCollections.SelectMany(set => set.resources).ToArray();
+            [.. refinery.refineryData.RefineryTiers.RequirementTiers[tier].resourceCollections.SelectMany(set => set.resources)];
 
         static ResourceType Kind(ProductInfo product) => product.productData?.resourceData?.type ?? ResourceType.None;
     }
