@@ -121,10 +121,12 @@ public static partial class HighlandsLevel
             // The swamp's marker stands on the south-west tile, and a tree in reach of it would take the axe before the purse.
             .Scatter(Nodes.AutumnTree, 5, Tiles(land, (1.1f, -7), (0, -7.7f)))
             .Scatter(Landmarks.Bush, 3, radius: 0);
-        Buildings.Stall(village.Lot(land.At(-0.6f, -6)), SpecialOfferTier.Adventurers);
-        village.Refinery(104, RefineryType.Trader, land.At(-1.2f, -5.2f), heading: 90);
+        // The stall and the two counters face out of the square, so that no two markers are in one stride and the
+        // swamp's marker to the south-west is left to itself.
+        Buildings.Stall(village.Lot(land.At(-0.6f, -6), heading: 0), SpecialOfferTier.Adventurers);
+        village.Refinery(104, RefineryType.Trader, land.At(-1.2f, -5.2f), heading: 30);
         Refinery tailor = village.Refinery(106, RefineryType.Tailor, land.At(0.6f, -6), maxTier: 4);
-        return (village.Refinery(103, RefineryType.Sword, land.At(1.2f, -5.2f), maxTier: 3, heading: 270), tailor);
+        return (village.Refinery(103, RefineryType.Sword, land.At(1.2f, -5.2f), maxTier: 3, heading: 330), tailor);
     }
 
     private static Refinery Fields(Area fields)
