@@ -89,7 +89,7 @@ public class ApproachBehaviour : PawnBehaviour
             return;
         }
 
-        npc.MoveSpeed += npcBehaviourData.moveAcceleration * deltaTime;
+        Accelerate(deltaTime);
         if (path.Count > 0 && FlatDistanceSqr(targetPosition) < reachedSqr)
         {
             if (++pathPointIndex < path.Count)
@@ -103,7 +103,7 @@ public class ApproachBehaviour : PawnBehaviour
         }
 
         // Even when the last waypoint was reached just now, this frame's step still goes to the point in hand.
-        npc.movement.MoveToPoint(targetPosition, Maths.Clamp01(npc.MoveSpeed), false);
+        Step(targetPosition);
     }
 
     private void TakeNextWayPoint()

@@ -39,9 +39,14 @@ public abstract class PawnBehaviour
 
     protected void WalkTo(Vector3 point, float deltaTime)
     {
-        npc.MoveSpeed += npcBehaviourData.moveAcceleration * deltaTime;
-        npc.movement.MoveToPoint(point, Maths.Clamp01(npc.MoveSpeed), false);
+        Accelerate(deltaTime);
+        Step(point);
     }
+
+    protected void Accelerate(float deltaTime) => npc.MoveSpeed += npcBehaviourData.moveAcceleration * deltaTime;
+
+    /// <summary>This frame's step towards a point, at the speed reached so far.</summary>
+    protected void Step(Vector3 point) => npc.movement.MoveToPoint(point, Maths.Clamp01(npc.MoveSpeed), false);
 
     /// <summary>Walks at a target, unless the kind stands still to swing and is swinging.</summary>
     protected void Chase(Vector3 point, float deltaTime)
