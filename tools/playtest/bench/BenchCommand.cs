@@ -24,7 +24,7 @@ internal static class BenchCommand
         using TestGame game = BuiltMeadow();
         Print("characters_awake", game.Level.ActivePawns.Count(pawn => pawn.Alive));
 
-        double[] simulated = Time(game, Frames, game.Step);
+        double[] simulated = Time(Frames, game.Step);
         Print("sim_ms", Percentile(simulated, 0.5));
         Print("sim_p99_ms", Percentile(simulated, 0.99));
         Print("alloc_bytes_per_frame", AllocatedWhileWalking(game));
@@ -34,7 +34,7 @@ internal static class BenchCommand
         foreach ((string name, int level) in new[] { ("window_low_ms", 0), ("window_high_ms", 1) })
         {
             Quality.Level = level;
-            double[] frames = Time(game, Frames / 2, () =>
+            double[] frames = Time(Frames / 2, () =>
             {
                 game.Step();
                 window.Draw();
@@ -54,7 +54,7 @@ internal static class BenchCommand
         return game;
     }
 
-    private static double[] Time(TestGame game, int frames, Action frame)
+    private static double[] Time(int frames, Action frame)
     {
         for (int i = 0; i < Warmup; i++)
             frame();

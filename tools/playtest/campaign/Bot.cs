@@ -34,11 +34,11 @@ public sealed class Bot(TestGame game)
     /// <summary>The kinds of refinery that have sold the bot something, at least once.</summary>
     private readonly HashSet<RefineryType> served = [];
 
-    /// <summary>What this visit found no way to get for another level, and the piles it could not reach.</summary>
+    /// <summary>What this visit found no way to get for another level.</summary>
     private readonly HashSet<ResourceType> errands = [];
 
-    /// <summary>Nodes that the bot could not get at on this visit.</summary>
-    private readonly HashSet<Resource> unreachable = [];
+    /// <summary>Nodes and piles that the bot could not get at on this visit.</summary>
+    private readonly HashSet<Component> unreachable = [];
 
     /// <summary>The kinds of big enemy hunted on this visit, each once.</summary>
     private readonly HashSet<string> bosses = [];
@@ -124,7 +124,7 @@ public sealed class Bot(TestGame game)
             idleSince = double.NaN;
             Doing = $"picking up what lies at {pile.Name}";
             if (!walker.TryReach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 40))
-                errands.Add(ResourceType.None);
+                unreachable.Add(pile);
             game.Run(1);
             return;
         }
@@ -135,8 +135,10 @@ public sealed class Bot(TestGame game)
             Hunt(boss, ResourceType.None);
 
             // One that withstands three tries is left for another visit.
-            if (!boss.Alive || (bossTries[boss.PawnData.Name] = bossTries.GetValueOrDefault(boss.PawnData.Name) + 1) >= 3)
-                bosses.Add(boss.PawnData.Name);
+            string kind = boss.PawnData.Name;
+            bossTries[kind] = bossTries.GetValueOrDefault(kind) + 1;
+            if (!boss.Alive || bossTries[kind] >= 3)
+                bosses.Add(kind);
             return;
         }
 
@@ -191,9 +193,10 @@ public sealed class Bot(TestGame game)
     }
 
     /// <summary>The nearest pile that gives something for the walking, found while there is nothing else to do.</summary>
-    private Pickup? Treasure() => errands.Contains(ResourceType.None) ? null :
+    private Pickup? Treasure() =>
         game.Level.GetAllInChildren<Pickup>()
-            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && !pile.refineryOutput)
+            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && !pile.refineryOutput
+                && !unreachable.Contains(pile))
             .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
             .FirstOrDefault(pile => walker.CanReach(pile.Transform.Position));
 
@@ -252,22 +255,19 @@ public sealed class Bot(TestGame game)
     private bool Dismiss()
     {
         // The pop-up of the refinery that the bot came to buy from may open after some other one: it is not to be closed.
-        if (intended is { interacting: true } refinery && Purchases.Select(game.Reachable).FirstOrDefault(found => found != null) is { } buy)
+        if (intended is { interacting: true } refinery && FirstReachable(Purchases) is { } buy)
         {
             game.Run(0.6f);
             Purchase(refinery, buy);
             return true;
         }
 
-        foreach (string name in Dismissals)
+        if (FirstReachable(Dismissals) is { } button)
         {
-            if (game.Reachable(name) is { } button)
-            {
-                Doing = $"closing with {name}";
-                game.Press(button);
-                game.Run(0.5f);
-                return true;
-            }
+            Doing = $"closing with {button.Name}";
+            game.Press(button);
+            game.Run(0.5f);
+            return true;
         }
 
         if (!Interrupted())
@@ -448,9 +448,8 @@ public sealed class Bot(TestGame game)
     private void Gather(Resource node, int wanted)
     {
         ResourceType type = node.resourceData.Type;
-        int goal = game.Owned(type) + wanted;
+        int before = game.Owned(type), goal = before + wanted;
         Doing = $"gathering {type} from {node.Name}";
-        int before = game.Owned(type);
         bool reached = walker.TryReach(node.Transform.Position, within: 0f,
             until: () => node.healthCurrent <= 0 || game.Owned(type) >= goal, timeout: 40);
 
@@ -541,7 +540,7 @@ public sealed class Bot(TestGame game)
                 return;
         }
 
-        Purchase(refinery, game.Reachable(Purchases.First(name => game.Reachable(name) != null))!);
+        Purchase(refinery, FirstReachable(Purchases)!);
     }
 
     /// <summary>Presses a refinery's buy button, and waits beside it while what was bought is made and handed over.</summary>
@@ -566,16 +565,20 @@ public sealed class Bot(TestGame game)
     {
         for (double deadline = game.Elapsed + 5; game.Elapsed < deadline; game.Step())
         {
-            if (names.Any(name => game.Reachable(name) != null))
+            if (FirstReachable(names) != null)
             {
                 // A pop-up that has just opened is still growing into place.
                 game.Run(0.6f);
-                return names.Any(name => game.Reachable(name) != null);
+                return FirstReachable(names) != null;
             }
         }
 
         return false;
     }
+
+    /// <summary>The first button of these names that a finger can reach now, or none.</summary>
+    private Control? FirstReachable(string[] names) =>
+        names.Select(game.Reachable).FirstOrDefault(button => button != null);
 
     /// <summary>What lies over each shown button of these names, to say why none can be pressed.</summary>
     private static string Covering(string[] names) => string.Join(", ",
