@@ -4,8 +4,10 @@ namespace Zandora.Playtest;
 /// The campaign's player. Each call of <see cref="Act"/> picks the next thing worth doing on the level and does a
 /// short stretch of it: close what is in the way, board what is ready, pay into what is wanted, or gather for it.
 /// </summary>
-public sealed class Bot(TestGame game)
+public sealed class Bot
 {
+    private readonly TestGame game;
+
     /// <summary>The buttons that close a pop-up or a screen without spending anything.</summary>
     private static readonly string[] Dismissals =
         ["GotIt", "Continue", "RateLater", "StarClose", "SellChest", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds",
@@ -20,7 +22,20 @@ public sealed class Bot(TestGame game)
     /// <summary>How long the bot may find nothing to do on a level before it counts itself stuck.</summary>
     private const float IdleLimit = 60;
 
-    private readonly Walker walker = new(game) { Avoid = () => Markers(game.Level), Held = Interrupted };
+    /// <summary>The share of full health below which the bot backs off from a fight until it has healed.</summary>
+    private const float LowHealth = 0.4f;
+
+    private readonly Walker walker;
+
+    /// <summary>The walk that a wound does not stop and that never takes the ship: away from a fight, onto a deck.</summary>
+    private readonly Walker retreat;
+
+    public Bot(TestGame game)
+    {
+        this.game = game;
+        walker = new(game) { Avoid = () => Markers(game.Level), Held = () => Interrupted() || Hurt(game), Ferry = Sail };
+        retreat = new(game) { Avoid = () => Markers(game.Level), Held = Interrupted };
+    }
 
     /// <summary>What a level, by index, waits for that only another level gives.</summary>
     private readonly Dictionary<int, (ResourceType Type, int Amount)> wants = [];
@@ -37,13 +52,24 @@ public sealed class Bot(TestGame game)
     /// <summary>What this visit found no way to get for another level.</summary>
     private readonly HashSet<ResourceType> errands = [];
 
-    /// <summary>Nodes and piles that the bot could not get at on this visit.</summary>
+    /// <summary>Nodes, piles and characters that the bot could not get at on this visit.</summary>
     private readonly HashSet<Component> unreachable = [];
 
     /// <summary>The kinds of big enemy hunted on this visit, each once.</summary>
     private readonly HashSet<string> bosses = [];
 
     private readonly Dictionary<string, int> bossTries = [];
+
+    /// <summary>Constructions on the way to which the bot has been badly hurt or killed.</summary>
+    private readonly HashSet<Construction> perilous = [];
+
+    /// <summary>The construction that the bot works for, or last worked for.</summary>
+    private Construction? current;
+
+    /// <summary>How many times the bot has crossed the water by ship.</summary>
+    public int Sailings => sailings;
+
+    private int sailings;
 
     /// <summary>The refinery that the bot is on its way to buy from.</summary>
     private Refinery? intended;
@@ -54,12 +80,28 @@ public sealed class Bot(TestGame game)
 
     public void Act()
     {
+        if (current != null && (!game.Player.Alive || Hurt(game)))
+            perilous.Add(current);
+
         if (Dismiss())
             return;
 
         if (game.Level.GetInChildren<RocketLauncher>() is { } launcher && launcher.indicatorObject.ActiveSelf)
         {
             Board(launcher);
+            return;
+        }
+
+        if (Hurt(game))
+        {
+            Recover();
+            return;
+        }
+
+        // Better gear that the purse already pays for is bought on the spot, before it is needed in a fight.
+        if (NextImprovement(affordable: true) is { } upgrade)
+        {
+            Buy(upgrade, 1);
             return;
         }
 
@@ -163,6 +205,39 @@ public sealed class Bot(TestGame game)
         game.Run(1);
     }
 
+    /// <summary>Whether the player is badly hurt with an enemy close by.</summary>
+    private static bool Hurt(TestGame game) =>
+        game.Player.Alive && game.Player.health.HealthCurrent < game.Player.health.HealthFull * LowHealth
+        && game.Level.ActivePawns.OfType<NPC>().Any(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy)
+            && game.DistanceTo(npc.Transform.Position) < 12);
+
+    /// <summary>
+    /// Walks back towards where the level starts, and away from whoever follows, until the wounds have healed or
+    /// half a minute has passed.
+    /// </summary>
+    private void Recover()
+    {
+        Doing = "backing off to heal";
+        PawnHealth health = game.Player.health;
+        bool healed() => health.HealthCurrent >= health.HealthFull * 0.95f || !game.Player.Alive;
+        Vector3 safe = game.Level.playerSpawnTile?.Transform.Position ?? game.Player.Transform.Position;
+        for (double deadline = game.Elapsed + 30; !healed() && game.Elapsed < deadline;)
+        {
+            if (Interrupted())
+                game.Run(0.5f);
+            else if (Foes().FirstOrDefault(npc => game.DistanceTo(npc.Transform.Position) < 5) is { } follower)
+                retreat.Flee(follower.Transform.Position, frames: 20);
+            else if (game.DistanceTo(safe) > 3)
+                retreat.TryReach(safe, within: 3, until: () => healed() || Foes().Any(npc => game.DistanceTo(npc.Transform.Position) < 5),
+                    timeout: 5);
+            else
+                game.Run(0.5f);
+        }
+    }
+
+    private IEnumerable<NPC> Foes() => game.Level.ActivePawns.OfType<NPC>()
+        .Where(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy));
+
     private static IEnumerable<Vector3> Markers(Level level) =>
         [.. level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
                 .Select(building => building.interactable.Transform.Position),
@@ -198,7 +273,7 @@ public sealed class Bot(TestGame game)
             .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && !pile.refineryOutput
                 && !unreachable.Contains(pile))
             .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
-            .FirstOrDefault(pile => walker.CanReach(pile.Transform.Position));
+            .FirstOrDefault(pile => CanGetTo(pile.Transform.Position));
 
     /// <summary>The open portal to a level whose want is now met, or none.</summary>
     private Portal? WayBack()
@@ -224,7 +299,8 @@ public sealed class Bot(TestGame game)
 
     private IEnumerable<Portal> Portals() =>
         game.Level.GetAllInChildren<Portal>().Where(portal => portal.IsActiveAndEnabled && portal.Active
-            && Destination(portal) != game.Level.Index && portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true });
+            && Destination(portal) != game.Level.Index && portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true }
+            && (Ship() is null || CanGetTo(portal.interactable.Value.Transform.Position)));
 
     private static int Destination(Portal portal) => portal.targetLevelIndex - 1;
 
@@ -246,7 +322,8 @@ public sealed class Bot(TestGame game)
                 continue;
             }
 
-            walker.TryReach(gate, within: 0.3f, until: gone, timeout: 30);
+            if (!walker.TryReach(gate, within: 0.3f, until: gone, timeout: 30))
+                game.Run(0.5f);
         }
 
         game.RunUntil(gone, timeout: 20, $"the portal to {Levels.All[level].Key}");
@@ -267,6 +344,7 @@ public sealed class Bot(TestGame game)
             Doing = $"closing with {button.Name}";
             game.Press(button);
             game.Run(0.5f);
+            StepOffUnwantedRefinery();
             return true;
         }
 
@@ -279,10 +357,57 @@ public sealed class Bot(TestGame game)
         return true;
     }
 
+    /// <summary>
+    /// Walks straight off the marker of a refinery whose pop-up was just closed, since every new step onto it opens
+    /// the pop-up again.
+    /// </summary>
+    private void StepOffUnwantedRefinery()
+    {
+        if (game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting) is not { } refinery)
+            return;
+        Vector3 marker = refinery.interactable.Transform.Position;
+        for (int frame = 0; frame < 90 && !Interrupted() && game.DistanceTo(marker) < 4; frame++)
+            game.SteerTowards(marker + (game.Player.Transform.Position - marker).Normalized * 8);
+        game.Release();
+    }
+
     /// <summary>Whether a pop-up or a transition keeps the player from acting.</summary>
     // Pop-ups that do not pause still cover the screen, some while their buttons have yet to appear.
     private static bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled
         || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Covers.Contains(control.Name));
+
+    /// <summary>
+    /// Takes the ship over the water towards a point that no way over land reaches, and says whether it sailed: not
+    /// where there is no ship on this shore, or no fare for it.
+    /// </summary>
+    private bool Sail(Vector3 target)
+    {
+        if (Ship() is not { } ship || !Sailable(ship))
+            return false;
+        Vector3 deck = ship.interactableObject.Transform.Position;
+        ResourceInfo fare = ship.TravelData.travelCost;
+        if (!retreat.ByLand(deck) || game.Owned(fare.resourceData.Type) < fare.amount)
+            return false;
+
+        string before = Doing;
+        Doing = "sailing across the strait";
+        if (!retreat.TryReach(deck, within: 0.4f, timeout: 40))
+            return false;
+        for (double deadline = game.Elapsed + 15; game.Reachable("Travel") is not { } travel;)
+        {
+            if (game.Elapsed > deadline)
+                return false;
+            if (!Dismiss())
+                game.Step();
+        }
+
+        game.Press("Travel");
+        game.RunUntil(() => !ship.interactableObject.ActiveSelf, timeout: 3, "the ship to cast off");
+        game.RunUntil(() => ship.interactableObject.ActiveSelf, timeout: 90, "the ship to come in");
+        sailings++;
+        Doing = before;
+        return true;
+    }
 
     /// <summary>Walks into the rocket's marker and lets the launch carry the player off the level.</summary>
     private void Board(RocketLauncher launcher)
@@ -298,8 +423,23 @@ public sealed class Bot(TestGame game)
         game.Level.GetAllInChildren<Construction>()
             .Where(construction => !blocked.Contains(construction) && construction.IsActiveAndEnabled
                 && construction.Unlocked && !construction.Completed && construction.InteractionAvailable
-                && construction.interactable.ActiveInHierarchy)
+                && construction.interactable.ActiveInHierarchy
+                && (Ship() is null || CanGetTo(construction.interactable.Transform.Position)))
             .MinBy(construction => game.DistanceTo(construction.interactable.Transform.Position));
+
+    /// <summary>
+    /// Whether the point can be got to from here. Where a ship sails, a way over land or the ship must lead there;
+    /// elsewhere, over a path graph, everything can; over tiles, a way that climbs a step at a time must lead there.
+    /// </summary>
+    private bool CanGetTo(Vector3 point) => Ship() is { } ship
+        ? walker.ByLand(point) || (Sailable(ship) && retreat.ByLand(ship.interactableObject.Transform.Position))
+        : game.Level.Pathfinding is { PathNodes.Length: > 0 } || walker.ByLand(point);
+
+    /// <summary>The level's ship, where one sails or is still to be built.</summary>
+    private Vehicle? Ship() => game.Level.GetInChildren<Vehicle>(includeInactive: true);
+
+    /// <summary>Whether the ship lies ready at a quay.</summary>
+    private static bool Sailable(Vehicle ship) => ship.IsActiveAndEnabled && ship.interactableObject.ActiveSelf;
 
     private void Build(Construction construction)
     {
@@ -311,6 +451,16 @@ public sealed class Bot(TestGame game)
             // Paid in full: what is in the air lands, and the stage completes.
             Doing = $"waiting for {construction.Name} to finish a stage";
             game.Run(0.5f);
+            return;
+        }
+
+        // Whoever guards a marker where the bot came to harm is dealt with first.
+        current = construction;
+        Vector3 marker = construction.interactable.Transform.Position;
+        if (perilous.Contains(construction) && Foes().Where(npc => !unreachable.Contains(npc) && Vector3.Distance(npc.Transform.Position, marker) < 7 && CanGetTo(npc.Transform.Position))
+                .MinBy(npc => game.DistanceTo(npc.Transform.Position)) is { } guard)
+        {
+            Hunt(guard, ResourceType.None);
             return;
         }
 
@@ -372,7 +522,7 @@ public sealed class Bot(TestGame game)
         game.Level.GetAllInChildren<Resource>()
             .Where(node => node.resourceData.Type == type && node.healthCurrent > 0 && !unreachable.Contains(node))
             .OrderBy(node => game.DistanceTo(node.Transform.Position))
-            .FirstOrDefault(node => walker.CanReach(node.Transform.Position));
+            .FirstOrDefault(node => CanGetTo(node.Transform.Position));
 
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
     private Pickup? PileOf(ResourceType type) =>
@@ -380,7 +530,7 @@ public sealed class Bot(TestGame game)
             .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd
                 && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type))
             .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
-            .FirstOrDefault(pile => walker.CanReach(pile.Transform.Position));
+            .FirstOrDefault(pile => CanGetTo(pile.Transform.Position));
 
     /// <summary>The nearest big enemy of a kind not yet hunted on this visit, that can be walked to; or none.</summary>
     private NPC? Boss() =>
@@ -388,22 +538,24 @@ public sealed class Bot(TestGame game)
             .Where(npc => npc.Alive && !npc.Locked && npc.PawnData.type.HasFlag(PawnType.EnemyLarge)
                 && !bosses.Contains(npc.PawnData.Name))
             .OrderBy(npc => game.DistanceTo(npc.Transform.Position))
-            .FirstOrDefault(npc => walker.CanReach(npc.Transform.Position));
+            .FirstOrDefault(npc => CanGetTo(npc.Transform.Position));
 
     /// <summary>The nearest living character whose loot can hold this resource, or none.</summary>
     private NPC? Carrier(ResourceType type) =>
         game.Level.ActivePawns.OfType<NPC>()
-            .Where(npc => npc.Alive && !npc.Locked && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
+            .Where(npc => npc.Alive && !npc.Locked && !unreachable.Contains(npc) && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
                 && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
                     product => product.productData?.resourceData?.type == type)))
             .OrderBy(npc => game.DistanceTo(npc.Transform.Position))
-            .FirstOrDefault(npc => walker.CanReach(npc.Transform.Position));
+            .FirstOrDefault(npc => CanGetTo(npc.Transform.Position));
 
     /// <summary>Chases a character, letting the sword do its work, until it falls or the player does.</summary>
     private void Hunt(NPC quarry, ResourceType type)
     {
         Doing = type == ResourceType.None ? $"hunting the {quarry.PawnData.Name}" : $"hunting a {quarry.PawnData.Name} for {type}";
-        for (double deadline = game.Elapsed + 20; quarry.Alive && game.Player.Alive && game.Elapsed < deadline;)
+        float closest = game.DistanceTo(quarry.Transform.Position);
+        for (double deadline = game.Elapsed + 20; quarry.Alive && game.Player.Alive && game.Elapsed < deadline;
+             closest = Math.Min(closest, game.DistanceTo(quarry.Transform.Position)))
         {
             if (Interrupted())
             {
@@ -411,6 +563,8 @@ public sealed class Bot(TestGame game)
                 continue;
             }
 
+            if (Hurt(game))
+                return;
             walker.TryReach(quarry.Transform.Position, within: 1f,
                 until: () => !quarry.Alive || !game.Player.Alive, timeout: 20);
             game.Run(0.2f);
@@ -418,6 +572,8 @@ public sealed class Bot(TestGame game)
 
         if (!quarry.Alive)
             Doing = $"seeing the {quarry.PawnData.Name} fall";
+        else if (game.Player.Alive && closest > 2.5f)
+            unreachable.Add(quarry);
         if (!game.Player.Alive)
         {
             Doing = "waiting to come back after a defeat";
@@ -431,6 +587,8 @@ public sealed class Bot(TestGame game)
         Doing = $"paying into {construction.Name}";
         Vector3 marker = construction.interactable.Transform.Position;
         walker.Reach(marker, within: 0.5f);
+        if (Hurt(game))
+            return;
 
         int paid = Paid(construction);
         for (double quiet = game.Elapsed + 1.5; game.Elapsed < quiet && !construction.Completed; game.Step())
@@ -471,10 +629,11 @@ public sealed class Bot(TestGame game)
 
     /// <summary>
     /// A smith with a better tool, or a refinery that has never sold the bot anything, whose price this level can
-    /// pay; or none.
+    /// pay; or none. An affordable one is a smith whose price is owned already.
     /// </summary>
-    private Refinery? NextImprovement() => Refineries().FirstOrDefault(refinery => !blocked.Contains(refinery)
-        && (IsSmith(refinery) || !served.Contains(refinery.refineryData.refineryType)));
+    private Refinery? NextImprovement(bool affordable = false) => Refineries().FirstOrDefault(refinery => !blocked.Contains(refinery)
+        && (IsSmith(refinery) || (!affordable && !served.Contains(refinery.refineryData.refineryType)))
+        && (!affordable || Price(refinery).All(cost => game.Owned(cost.resourceData.Type) >= cost.amount)));
 
     /// <summary>Whether a refinery sells gear, which is worth buying again at each tier.</summary>
     private static bool IsSmith(Refinery refinery) =>

@@ -13,9 +13,9 @@ public static class TileRoutes
 
     /// <summary>
     /// The centres of the tiles from the one under a point to the one under another, both left out; null where no
-    /// such way exists.
+    /// such way exists. The way keeps off the tiles under the points to avoid where it can.
     /// </summary>
-    public static List<Vector3>? Between(Level level, Vector3 from, Vector3 to)
+    public static List<Vector3>? Between(Level level, Vector3 from, Vector3 to, IEnumerable<Vector3>? avoid = null)
     {
         GroundTile? start = Nearest(level, from), end = Nearest(level, to);
         if (start == null || end == null)
@@ -23,13 +23,21 @@ public static class TileRoutes
         if (start == end)
             return [];
 
+        HashSet<GroundTile> kept = [.. (avoid ?? []).Select(point => Nearest(level, point)!)];
+        kept.Remove(start);
+        kept.Remove(end);
+        return kept.Count > 0 && Search(level, start, end, kept) is { } clear ? clear : Search(level, start, end, []);
+    }
+
+    private static List<Vector3>? Search(Level level, GroundTile start, GroundTile end, HashSet<GroundTile> kept)
+    {
         Dictionary<GroundTile, GroundTile?> cameFrom = new() { [start] = null };
         Queue<GroundTile> open = new([start]);
         while (open.TryDequeue(out GroundTile? tile) && tile != end)
         {
             foreach (GroundTile next in tile.neighbourGroundTiles.Concat(tile.customNeighbourGroundTiles))
             {
-                if (!cameFrom.ContainsKey(next) && (next == end || Walkable(level, tile, next)))
+                if (!cameFrom.ContainsKey(next) && (next == end || (!kept.Contains(next) && Walkable(level, tile, next))))
                 {
                     cameFrom[next] = tile;
                     open.Enqueue(next);
@@ -47,9 +55,20 @@ public static class TileRoutes
         return way;
     }
 
+    /// <summary>Whether the ground under a point is safe to stand on: neither water, poison, lava nor a fall.</summary>
+    public static bool Safe(Level level, Vector3 point)
+    {
+        Vector3 up = level.Planet.GetNormal(point);
+        return Physics.Raycast(point + up * 3, -up, out RayHit hit, 8, AssetManager.I.assetData.Layers.ground, hitTriggers: false)
+            && !Unsafe.Contains(hit.Collider.SceneObject.Layer);
+    }
+
+    /// <summary>Whether a tile's ground is water, poison, lava or a fall, or no ground at all.</summary>
+    public static bool Dangerous(GroundTile tile) =>
+        tile.surfaceMeshCollider == null || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
+
     private static bool Walkable(Level level, GroundTile from, GroundTile to) =>
-        to.surfaceMeshCollider != null && !Unsafe.Contains(to.surfaceMeshCollider.SceneObject.Layer)
-        && Height(level, to) - Height(level, from) <= Stride;
+        !Dangerous(to) && Height(level, to) - Height(level, from) <= Stride;
 
     private static float Height(Level level, GroundTile tile) => level.Planet.GetDirection(tile.Transform.Position).Length();
 

@@ -9,8 +9,19 @@ public sealed class Walker(TestGame game)
     /// <summary>Markers, workshops and portals that would act if stepped on: the walk keeps clear of all but its goal.</summary>
     public Func<IEnumerable<Vector3>> Avoid { get; init; } = () => [];
 
+    /// <summary>
+    /// Carries the player over water towards a point that no way over land reaches, and says whether it did; where
+    /// it cannot, the walk swims.
+    /// </summary>
+    public Func<Vector3, bool>? Ferry { get; init; }
+
     /// <summary>Whether something keeps the joystick from the player: a pause, a transition, a pop-up over the screen.</summary>
     public Func<bool> Held { get; init; } = static () => GameManager.I.paused || !ControlsManager.I.Enabled;
+
+    /// <summary>Where the player last stood on safe ground, on this level.</summary>
+    private Vector3? dry;
+
+    private double wetSince;
 
     /// <summary>How long the player may go without getting closer before it counts as blocked.</summary>
     private const float StuckSeconds = 1.5f;
@@ -22,13 +33,20 @@ public sealed class Walker(TestGame game)
     public void Reach(Vector3 target, float within, Func<bool>? until = null, float timeout = 60)
     {
         if (!TryReach(target, within, until, timeout))
-            throw new PlayException($"Walked for {timeout} s and is still {game.DistanceTo(target):0.0} from {target}");
+        {
+            string near = Avoid().Select(marker => game.DistanceTo(marker)).Order().FirstOrDefault(float.NaN).ToString("0.0");
+            throw new PlayException(
+                $"Walked for {timeout} s and is still {game.DistanceTo(target):0.0} from {target}, at {game.Player.Transform.Position}, {near} from a marker");
+        }
     }
 
     /// <summary>As <see cref="Reach"/>, but says whether the walk got there instead of giving up loudly.</summary>
     public bool TryReach(Vector3 target, float within, Func<bool>? until = null, float timeout = 60)
     {
         until ??= () => false;
+        if (Ferry != null && !until() && game.DistanceTo(target) > within && !ByLand(target))
+            Ferry(target);
+
         double deadline = game.Elapsed + timeout;
         List<Vector3> waypoints = Route(target);
         float closest = float.MaxValue;
@@ -49,6 +67,20 @@ public sealed class Walker(TestGame game)
                 waypoints.RemoveAt(0);
             Vector3 towards = waypoints.Count > 0 ? waypoints[0] : target;
 
+            // A player that has been in the water a while, knocked there or slipped in off a way over land, swims back
+            // to where it last stood; a corner of a pond cut on the way is nothing.
+            if (TileRoutes.Safe(game.Level, game.Player.Transform.Position))
+                (dry, wetSince) = (game.Player.Transform.Position, game.Elapsed);
+            else if (game.Elapsed - wetSince > 0.6f && dry is { } shore && game.DistanceTo(shore) < 8
+                && game.DistanceTo(target) > 6 && TileRoutes.Safe(game.Level, target) && TileRoutes.Safe(game.Level, towards))
+            {
+                for (int frame = 0; frame < 30 && !Held() && !TileRoutes.Safe(game.Level, game.Player.Transform.Position); frame++)
+                    game.SteerTowards(shore);
+                waypoints = Route(target);
+                (closest, closer) = (float.MaxValue, game.Elapsed);
+                continue;
+            }
+
             // Progress is counted along the whole way, so that a waypoint passed counts as getting closer.
             float remaining = game.DistanceTo(towards) + waypoints.Count;
             if (remaining < closest - 0.2f)
@@ -59,7 +91,7 @@ public sealed class Walker(TestGame game)
                 if (game.DistanceTo(target) < within + 1.5f && detours >= 3)
                     break;
 
-                Sidestep(towards, ++detours);
+                Sidestep(towards, target, ++detours);
                 (closest, closer) = (float.MaxValue, game.Elapsed);
                 waypoints = Route(target);
                 continue;
@@ -72,45 +104,97 @@ public sealed class Walker(TestGame game)
         return true;
     }
 
-    /// <summary>The point to steer at so as to pass round the markers near the way, as one walks round a puddle.</summary>
+    /// <summary>
+    /// The point to steer at so as to pass round the markers near the way, as one walks round a puddle: within a
+    /// berth of one, the pull towards it is dropped and a push away from it added, so that the player slides round.
+    /// A marker whose berth holds the goal is walked onto: there is no other way to the goal.
+    /// </summary>
     private Vector3 Clear(Vector3 towards, Vector3 goal)
     {
         Vector3 position = game.Player.Transform.Position;
         Vector3 up = game.Player.Transform.Up;
-        Vector3 way = Vector3.ProjectOnPlane(towards - position, up).Normalized * 3;
+        Vector3 straight = Vector3.ProjectOnPlane(towards - position, up).Normalized * 3, way = straight;
         foreach (Vector3 marker in Avoid())
         {
             Vector3 away = Vector3.ProjectOnPlane(position - marker, up);
             float distance = away.Length();
-            if (distance < Berth && Vector3.Distance(marker, goal) > 1f)
-                way += away.Normalized * (Berth - distance) * 2;
+            if (distance >= Berth || Vector3.Distance(marker, goal) <= Berth)
+                continue;
+            // What led inwards now leads round, on the side that the way already leans to.
+            Vector3 outwards = away.Normalized;
+            float inwards = Vector3.Dot(way, outwards);
+            if (inwards < 0)
+            {
+                Vector3 round = Vector3.Cross(up, outwards);
+                way += outwards * -inwards + round * (Vector3.Dot(way, round) < 0 ? inwards : -inwards);
+            }
+
+            way += outwards * (Berth - distance) * 2;
         }
 
-        return position + way;
+        // Going round a marker is never worth a step into the sea.
+        return position + (way != straight && !TileRoutes.Safe(game.Level, position + way.Normalized * 1.2f) ? straight : way);
     }
 
-    /// <summary>Whether a way leads there from where the player stands; on a level with a path graph, always.</summary>
-    public bool CanReach(Vector3 target) =>
-        game.Level.Pathfinding is { PathNodes.Length: > 0 }
-        || TileRoutes.Between(game.Level, game.Player.Transform.Position, target) != null;
+    /// <summary>Steers away from a point for some frames, turning aside wherever straight away leads into water.</summary>
+    public void Flee(Vector3 from, int frames)
+    {
+        for (int frame = 0; frame < frames && !Held(); frame++)
+        {
+            Vector3 position = game.Player.Transform.Position;
+            Vector3 up = game.Player.Transform.Up;
+            Vector3 away = Vector3.ProjectOnPlane(position - from, up).Normalized;
+            Vector3 way = ((float[])[0, 30, -30, 60, -60, 90, -90, 120, -120])
+                .Select(turn => Quaternion.AngleAxis(turn, up) * away)
+                .FirstOrDefault(turned => TileRoutes.Safe(game.Level, position + turned * 1.5f), away);
+            game.SteerTowards(position + way * 3);
+        }
 
+        game.Release();
+    }
+
+    /// <summary>
+    /// Whether the player can walk there without a step into water, poison or lava; on a level with a path graph
+    /// and no ship, always.
+    /// </summary>
+    public bool ByLand(Vector3 target)
+    {
+        Pathfinding graph = game.Level.Pathfinding;
+        Vector3 position = game.Player.Transform.Position;
+        return graph != null && graph.PathNodes.Length > 0
+            ? !Seafaring || GraphRoutes.Dry(graph, position, target)
+            : TileRoutes.Between(game.Level, position, target) != null;
+    }
+
+    /// <summary>
+    /// The way there. Where a ship sails, the graph's way keeps off water and the markers that the walk keeps clear
+    /// of where it can; over tiles, it keeps off the markers' tiles.
+    /// </summary>
     private List<Vector3> Route(Vector3 target)
     {
         Pathfinding graph = game.Level.Pathfinding;
+        Vector3 position = game.Player.Transform.Position;
+        List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, target) > 1f)];
         if (graph == null || graph.PathNodes.Length == 0)
-            return TileRoutes.Between(game.Level, game.Player.Transform.Position, target) ?? [];
-        return graph.FindPath(game.Player.Transform.Position, target);
+            return TileRoutes.Between(game.Level, position, target, markers) ?? [];
+        return Seafaring ? GraphRoutes.Between(graph, position, target, markers, Berth) : graph.FindPath(position, target);
     }
 
-    /// <summary>Walks a little to one side of the way, left and right by turns, further each time.</summary>
-    private void Sidestep(Vector3 towards, int detour)
+    /// <summary>Whether the level has a ship, and water between its lands that the walk must respect.</summary>
+    private bool Seafaring => game.Level.GetInChildren<Vehicle>(includeInactive: true) != null;
+
+    /// <summary>
+    /// Walks a little to one side of the way, left and right by turns, further each time; round markers too, and
+    /// no longer than the joystick is the player's.
+    /// </summary>
+    private void Sidestep(Vector3 towards, Vector3 goal, int detour)
     {
         Vector3 position = game.Player.Transform.Position;
         Vector3 up = game.Player.Transform.Up;
         Vector3 ahead = Vector3.ProjectOnPlane(towards - position, up).Normalized;
         Vector3 side = Vector3.Cross(up, ahead) * (detour % 2 == 0 ? 1 : -1);
         Vector3 aside = position + side * 3f - ahead;
-        for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6); frame++)
-            game.SteerTowards(aside);
+        for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6) && !Held(); frame++)
+            game.SteerTowards(Clear(aside, goal));
     }
 }
