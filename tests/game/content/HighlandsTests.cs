@@ -144,7 +144,6 @@ public class HighlandsTests
         foreach (Transform quay in (Transform[])[ship.wayPoints[^1], ship.wayPoints[0]])
         {
             game.WalkTo(ship.interactableObject, within: 0.4f);
-            System.Console.WriteLine($"DEBUG travel={string.Join(",", Scenes.FindAll<Control>(true).Where(c => c.Name is "Travel" or "StarClose").Select(c => $"{c.Name} {c.IsActiveAndEnabled}/{c.IsUsable} at {c.UiRect.ScreenCenter()} under {UiInput.GraphicAt(c.UiRect.ScreenCenter())?.SceneObject.Name}/{UiInput.GraphicAt(c.UiRect.ScreenCenter())?.Transform.Parent?.SceneObject.Name}"))} paused={GameManager.I.paused}");
             game.Press("Travel");
             game.RunUntil(() => !ship.interactableObject.ActiveSelf, timeout: 3);
             game.RunUntil(() => ship.interactableObject.ActiveSelf, timeout: 30);

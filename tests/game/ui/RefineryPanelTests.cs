@@ -111,6 +111,18 @@ public class RefineryPanelTests
     }
 
     [Fact]
+    public void A_closed_equipment_popup_stays_closed_while_the_player_stands_there()
+    {
+        using var game = PanelYard.AtRefinery(RefineryType.Axe, ShowState.装备升级, Selling("Axe", "Axe2", (Rock, 5)), (Rock, 8));
+        game.Press("CloseEquipment");
+        for (int second = 0; second < 6; second++)
+        {
+            game.Run(1);
+            Assert.Null(game.Reachable("CloseEquipment"));
+        }
+    }
+
+    [Fact]
     public void The_manufacturing_popup_sells_while_paused_and_delivers_once_closed()
     {
         using var game = PanelYard.AtRefinery(RefineryType.Wood, ShowState.资源制造, Selling("Wood", "Plank", (Wood, 3)), (Wood, 13));

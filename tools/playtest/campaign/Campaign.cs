@@ -19,8 +19,15 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     /// <summary>Whether to say each new thing that the bot turns to.</summary>
     public bool Trace { get; init; }
 
+    /// <summary>The folder that gets a copy of the saves on the first arrival at each level, or none.</summary>
+    public string? Keep { get; init; }
+
     /// <summary>What the bot was doing, for a report of where it got stuck.</summary>
-    public string Where => $"level {game.Level.Index}, {game.Elapsed / 60:0.0} min in, {bot.Doing}";
+    public string Where => $"level {game.Level.Index}, {game.Elapsed / 60:0.0} min in, {Gear}, {bot.Doing}";
+
+    /// <summary>What the player carries and wears, and how much health that gives.</summary>
+    private string Gear => string.Join(" ", [.. Save.ItemData.equippedTools.Select(tool => tool.key),
+        .. Save.ItemData.equippedArmors.Select(armor => armor.key), $"{game.Player.health.HealthFull:0} HP"]);
 
     public void Play()
     {
@@ -30,6 +37,8 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         while (game.Level.Index != end.Index)
         {
             LevelEntry level = Levels.All[game.Level.Index];
+            if (Keep != null && !played.Contains(level.Index))
+                KeepSaves(level);
             double begun = game.Elapsed;
             PlayLevel(level);
             played.Add(level.Index);
@@ -38,7 +47,16 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
             game.StartPlay();
         }
 
+        if (Keep != null)
+            KeepSaves(Levels.All[game.Level.Index]);
         say($"campaign complete: {played.Count} levels, {(game.Elapsed - start) / 60:0.0} min");
+    }
+
+    private void KeepSaves(LevelEntry level)
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(Keep!, $"{level.Index}-{level.Key}")).FullName;
+        foreach (string name in new[] { "SaveData.json", "ItemSaveData.json" })
+            File.Copy(game.PathOf(name), Path.Combine(folder, name), overwrite: true);
     }
 
     private void PlayLevel(LevelEntry level)

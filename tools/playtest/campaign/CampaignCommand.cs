@@ -12,19 +12,27 @@ internal static class CampaignCommand
         Option<int> rate = new("--steps") { Description = "Steps a second: 60 or 30", DefaultValueFactory = _ => 60 };
         Option<string?> until = new("--to") { Description = "Stop on arriving at this level instead, by its key" };
         Option<bool> trace = new("--trace") { Description = "Say each new thing that the bot turns to" };
-        Command command =
-            new("campaign", "Plays from an empty data folder to the end, by touches alone.") { seed, rate, until, trace };
-        command.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(rate), parsed.GetValue(until), parsed.GetValue(trace)));
+        Option<DirectoryInfo?> from = new("--from") { Description = "Start from the save files in this folder instead" };
+        Option<DirectoryInfo?> keep = new("--keep")
+        { Description = "Copy the saves into a folder of this one on the first arrival at each level" };
+        Option<FileInfo?> picture = new("--picture") { Description = "Save a picture of the screen here if the bot gets stuck" };
+        Command command = new("campaign", "Plays from an empty data folder to the end, by touches alone.")
+            { seed, rate, until, trace, from, keep, picture };
+        command.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(rate), parsed.GetValue(until),
+            parsed.GetValue(trace), parsed.GetValue(from), parsed.GetValue(keep), parsed.GetValue(picture)));
         return command;
     }
 
-    private static int Play(int seed, int stepsPerSecond, string? until, bool trace)
+    private static int Play(int seed, int stepsPerSecond, string? until, bool trace, DirectoryInfo? from, DirectoryInfo? keep,
+        FileInfo? picture)
     {
         LevelEntry? end = until is null ? null
             : Levels.All.FirstOrDefault(level => level.Key.Equals(until, StringComparison.OrdinalIgnoreCase))
                 ?? throw new StartupException($"--to: the levels are {string.Join(", ", Levels.All.Select(level => level.Key))}");
-        using TestGame game = TestGame.Launch(new TestSetup { Seed = seed, FramesPerSecond = stepsPerSecond });
-        var campaign = new Campaign(game, Console.WriteLine, end) { Trace = trace };
+        Dictionary<string, string> saves = from is null ? []
+            : from.GetFiles("*.json").ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
+        using TestGame game = TestGame.Launch(new TestSetup { Seed = seed, FramesPerSecond = stepsPerSecond, Files = saves });
+        var campaign = new Campaign(game, Console.WriteLine, end) { Trace = trace, Keep = keep?.FullName };
         try
         {
             campaign.Play();
@@ -33,6 +41,13 @@ internal static class CampaignCommand
         catch (PlayException problem)
         {
             Console.Error.WriteLine($"campaign stuck: {campaign.Where}: {problem.Message}");
+            if (picture != null)
+            {
+                using var window = new GameWindow(Screen.Width, Screen.Height);
+                game.Step();
+                window.SavePng(picture.FullName);
+            }
+
             return 1;
         }
     }
