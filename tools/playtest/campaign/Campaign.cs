@@ -47,6 +47,8 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
             game.StartPlay();
         }
 
+        if (Keep != null)
+            KeepSaves(Levels.All[game.Level.Index]);
         say($"campaign complete: {played.Count} levels, {(game.Elapsed - start) / 60:0.0} min");
     }
 
