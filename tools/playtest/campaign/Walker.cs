@@ -71,7 +71,7 @@ public sealed class Walker(TestGame game)
             // to where it last stood; a corner of a pond cut on the way is nothing.
             if (TileRoutes.Safe(game.Level, game.Player.Transform.Position))
                 (dry, wetSince) = (game.Player.Transform.Position, game.Elapsed);
-            else if (game.Elapsed - wetSince > 0.6f && dry is { } shore && game.DistanceTo(shore) < 8
+            else if (Seafaring && game.Elapsed - wetSince > 0.6f && dry is { } shore && game.DistanceTo(shore) < 8
                 && game.DistanceTo(target) > 6 && TileRoutes.Safe(game.Level, target) && TileRoutes.Safe(game.Level, towards))
             {
                 for (int frame = 0; frame < 30 && !Held() && !TileRoutes.Safe(game.Level, game.Player.Transform.Position); frame++)
@@ -113,27 +113,40 @@ public sealed class Walker(TestGame game)
     {
         Vector3 position = game.Player.Transform.Position;
         Vector3 up = game.Player.Transform.Up;
-        Vector3 straight = Vector3.ProjectOnPlane(towards - position, up).Normalized * 3, way = straight;
-        foreach (Vector3 marker in Avoid())
+        Vector3 straight = Vector3.ProjectOnPlane(towards - position, up).Normalized * 3;
+        List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, goal) > Berth
+            && Vector3.ProjectOnPlane(position - marker, up).Length() < Berth)];
+        if (markers.Count == 0)
+            return position + straight;
+
+        // Only the nearest marker turns the way round it; the others push, so that a gap between two can be passed.
+        Vector3 nearest = markers.MinBy(marker => Vector3.Distance(marker, position));
+        Vector3 Bend(bool left)
         {
-            Vector3 away = Vector3.ProjectOnPlane(position - marker, up);
-            float distance = away.Length();
-            if (distance >= Berth || Vector3.Distance(marker, goal) <= Berth)
-                continue;
-            // What led inwards now leads round, on the side that the way already leans to.
-            Vector3 outwards = away.Normalized;
-            float inwards = Vector3.Dot(way, outwards);
-            if (inwards < 0)
+            Vector3 way = straight;
+            foreach (Vector3 marker in markers)
             {
-                Vector3 round = Vector3.Cross(up, outwards);
-                way += outwards * -inwards + round * (Vector3.Dot(way, round) < 0 ? inwards : -inwards);
+                Vector3 away = Vector3.ProjectOnPlane(position - marker, up);
+                Vector3 outwards = away.Normalized;
+                float inwards = Vector3.Dot(way, outwards);
+                if (inwards < 0 && marker == nearest)
+                    way += outwards * -inwards + Vector3.Cross(up, outwards) * (left ? inwards : -inwards);
+                way += outwards * (Berth - away.Length()) * 2;
             }
 
-            way += outwards * (Berth - distance) * 2;
+            return way;
         }
 
-        // Going round a marker is never worth a step into the sea.
-        return position + (way != straight && !TileRoutes.Safe(game.Level, position + way.Normalized * 1.2f) ? straight : way);
+        // Round on the side that the way already leans to, else on the other; never into the sea.
+        Vector3 round = Vector3.Cross(up, Vector3.ProjectOnPlane(position - nearest, up).Normalized);
+        bool leans = Vector3.Dot(straight, round) < 0;
+        foreach (Vector3 way in (Vector3[])[Bend(leans), Bend(!leans)])
+        {
+            if (TileRoutes.Safe(game.Level, position + way.Normalized * 1.2f))
+                return position + way;
+        }
+
+        return position + straight;
     }
 
     /// <summary>Steers away from a point for some frames, turning aside wherever straight away leads into water.</summary>
@@ -195,6 +208,6 @@ public sealed class Walker(TestGame game)
         Vector3 side = Vector3.Cross(up, ahead) * (detour % 2 == 0 ? 1 : -1);
         Vector3 aside = position + side * 3f - ahead;
         for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6) && !Held(); frame++)
-            game.SteerTowards(Clear(aside, goal));
+            game.SteerTowards(aside);
     }
 }
