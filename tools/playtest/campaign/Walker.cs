@@ -114,6 +114,8 @@ public sealed class Walker(TestGame game)
         Vector3 position = game.Player.Transform.Position;
         Vector3 up = game.Player.Transform.Up;
         Vector3 straight = Vector3.ProjectOnPlane(towards - position, up).Normalized * 3;
+        if (!Seafaring)
+            return position + Push(straight, goal);
         List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, goal) > Berth
             && Vector3.ProjectOnPlane(position - marker, up).Length() < Berth)];
         if (markers.Count == 0)
@@ -147,6 +149,22 @@ public sealed class Walker(TestGame game)
         }
 
         return position + straight;
+    }
+
+    /// <summary>The way with a push away from each marker near it, stronger the nearer: enough to pass by, not to bar.</summary>
+    private Vector3 Push(Vector3 way, Vector3 goal)
+    {
+        Vector3 position = game.Player.Transform.Position;
+        Vector3 up = game.Player.Transform.Up;
+        foreach (Vector3 marker in Avoid())
+        {
+            Vector3 away = Vector3.ProjectOnPlane(position - marker, up);
+            float distance = away.Length();
+            if (distance < Berth && Vector3.Distance(marker, goal) > 1f)
+                way += away.Normalized * (Berth - distance) * 2;
+        }
+
+        return way;
     }
 
     /// <summary>Steers away from a point for some frames, turning aside wherever straight away leads into water.</summary>
