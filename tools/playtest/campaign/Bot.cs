@@ -193,12 +193,7 @@ public sealed class Bot(TestGame game)
     }
 
     /// <summary>The nearest pile that gives something for the walking, found while there is nothing else to do.</summary>
-    private Pickup? Treasure() =>
-        game.Level.GetAllInChildren<Pickup>()
-            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && !pile.refineryOutput
-                && !unreachable.Contains(pile))
-            .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
-            .FirstOrDefault(pile => walker.CanReach(pile.Transform.Position));
+    private Pickup? Treasure() => NearestPile(pile => !pile.refineryOutput && !unreachable.Contains(pile));
 
     /// <summary>The open portal to a level whose want is now met, or none.</summary>
     private Portal? WayBack()
@@ -239,10 +234,10 @@ public sealed class Bot(TestGame game)
         {
             if (game.Elapsed > deadline)
                 throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}");
+            // Over a pop-up or a transition, closing or waiting always takes a moment.
             if (Interrupted())
             {
-                if (!Dismiss())
-                    game.Run(0.5f);
+                Dismiss();
                 continue;
             }
 
@@ -376,9 +371,12 @@ public sealed class Bot(TestGame game)
 
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
     private Pickup? PileOf(ResourceType type) =>
+        NearestPile(pile => pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type));
+
+    /// <summary>The nearest pile with something in it, given for the walking, that can be walked to and also passes a test.</summary>
+    private Pickup? NearestPile(Func<Pickup, bool> also) =>
         game.Level.GetAllInChildren<Pickup>()
-            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd
-                && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type))
+            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && also(pile))
             .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
             .FirstOrDefault(pile => walker.CanReach(pile.Transform.Position));
 
