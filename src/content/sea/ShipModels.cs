@@ -55,11 +55,6 @@ public static class ShipModels
             .Sheet(cloth, new(left, -1.3f, 0.45f), new(right, -1.3f, 0.45f), new(right * 0.92f, -3.1f, 0.15f), new(left * 0.92f, -3.1f, 0.15f));
     }).Build("Sail");
 
-    public static Mesh Wake => field ??= new ModelBuilder().Mirrored(side => side
-        .FaceTowards(Vector3.Up, Foam, new(0, 0.05f, 4.6f), new(1.7f, 0.05f, 2.5f), new(2.6f, 0, -4.2f), new(1.5f, 0.05f, -3))
-        .Disc(Foam, new(1.1f, 0.03f, -4.3f), 0.4f, 6)
-        .Disc(Foam, new(1.6f, 0, -5.1f), 0.25f, 5)).Build("Ship wake");
-
     /// <summary>The plank that bridges the gap to the quay on either side.</summary>
     public static Mesh Gangplanks => field ??= new ModelBuilder().Mirrored(side => side
         .Box(Plank.Shade(0.92f), new(Beam + 0.45f, DeckHeight - 0.04f, 0), new(1.3f, 0.1f, 1.1f))

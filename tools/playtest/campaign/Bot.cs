@@ -33,7 +33,7 @@ public sealed class Bot
     public Bot(TestGame game)
     {
         this.game = game;
-        walker = new(game) { Avoid = () => Markers(game.Level), Held = () => Interrupted() || Hurt(game), Ferry = Sail };
+        walker = new(game) { Avoid = () => Markers(game.Level), Held = () => Interrupted() || Hurt(), Ferry = Sail };
         retreat = new(game) { Avoid = () => Markers(game.Level), Held = Interrupted };
     }
 
@@ -80,7 +80,7 @@ public sealed class Bot
 
     public void Act()
     {
-        if (current != null && (!game.Player.Alive || Hurt(game)))
+        if (Seafaring && current != null && (!game.Player.Alive || Hurt()))
             perilous.Add(current);
 
         if (Dismiss())
@@ -92,14 +92,14 @@ public sealed class Bot
             return;
         }
 
-        if (Hurt(game))
+        if (Hurt())
         {
             Recover();
             return;
         }
 
         // Better gear that the purse already pays for is bought on the spot, before it is needed in a fight.
-        if (NextImprovement(affordable: true) is { } upgrade)
+        if (Seafaring && NextImprovement(affordable: true) is { } upgrade)
         {
             Buy(upgrade, 1);
             return;
@@ -205,9 +205,12 @@ public sealed class Bot
         game.Run(1);
     }
 
-    /// <summary>Whether the player is badly hurt with an enemy close by.</summary>
-    private static bool Hurt(TestGame game) =>
-        game.Player.Alive && game.Player.health.HealthCurrent < game.Player.health.HealthFull * LowHealth
+    /// <summary>
+    /// Whether the player is badly hurt with an enemy close by, on a level where that calls for backing off: over
+    /// the first levels the bot has always fought on.
+    /// </summary>
+    private bool Hurt() =>
+        Seafaring && game.Player.Alive && game.Player.health.HealthCurrent < game.Player.health.HealthFull * LowHealth
         && game.Level.ActivePawns.OfType<NPC>().Any(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy)
             && game.DistanceTo(npc.Transform.Position) < 12);
 
@@ -268,12 +271,7 @@ public sealed class Bot
     }
 
     /// <summary>The nearest pile that gives something for the walking, found while there is nothing else to do.</summary>
-    private Pickup? Treasure() =>
-        game.Level.GetAllInChildren<Pickup>()
-            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && !pile.refineryOutput
-                && !unreachable.Contains(pile))
-            .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
-            .FirstOrDefault(pile => CanGetTo(pile.Transform.Position));
+    private Pickup? Treasure() => NearestPile(pile => !pile.refineryOutput && !unreachable.Contains(pile));
 
     /// <summary>The open portal to a level whose want is now met, or none.</summary>
     private Portal? WayBack()
@@ -315,10 +313,10 @@ public sealed class Bot
         {
             if (game.Elapsed > deadline)
                 throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}");
+            // Over a pop-up or a transition, closing or waiting always takes a moment.
             if (Interrupted())
             {
-                if (!Dismiss())
-                    game.Run(0.5f);
+                Dismiss();
                 continue;
             }
 
@@ -363,7 +361,7 @@ public sealed class Bot
     /// </summary>
     private void StepOffUnwantedRefinery()
     {
-        if (game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting) is not { } refinery)
+        if (!Seafaring || game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting) is not { } refinery)
             return;
         Vector3 marker = refinery.interactable.Transform.Position;
         for (int frame = 0; frame < 90 && !Interrupted() && game.DistanceTo(marker) < 4; frame++)
@@ -434,6 +432,9 @@ public sealed class Bot
     private bool CanGetTo(Vector3 point) => Ship() is { } ship
         ? walker.ByLand(point) || (Sailable(ship) && retreat.ByLand(ship.interactableObject.Transform.Position))
         : game.Level.Pathfinding is { PathNodes.Length: > 0 } || walker.ByLand(point);
+
+    /// <summary>Whether the level has a ship, whose water and harder fights the bot plays with more care.</summary>
+    private bool Seafaring => Walker.HasShip(game.Level);
 
     /// <summary>The level's ship, where one sails or is still to be built.</summary>
     private Vehicle? Ship() => game.Level.GetInChildren<Vehicle>(includeInactive: true);
@@ -526,9 +527,12 @@ public sealed class Bot
 
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
     private Pickup? PileOf(ResourceType type) =>
+        NearestPile(pile => pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type));
+
+    /// <summary>The nearest pile with something in it, given for the walking, that can be walked to and also passes a test.</summary>
+    private Pickup? NearestPile(Func<Pickup, bool> also) =>
         game.Level.GetAllInChildren<Pickup>()
-            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd
-                && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type))
+            .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && also(pile))
             .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
             .FirstOrDefault(pile => CanGetTo(pile.Transform.Position));
 
@@ -563,7 +567,7 @@ public sealed class Bot
                 continue;
             }
 
-            if (Hurt(game))
+            if (Hurt())
                 return;
             walker.TryReach(quarry.Transform.Position, within: 1f,
                 until: () => !quarry.Alive || !game.Player.Alive, timeout: 20);
@@ -572,7 +576,7 @@ public sealed class Bot
 
         if (!quarry.Alive)
             Doing = $"seeing the {quarry.PawnData.Name} fall";
-        else if (game.Player.Alive && closest > 2.5f)
+        else if (Seafaring && game.Player.Alive && closest > 2.5f)
             unreachable.Add(quarry);
         if (!game.Player.Alive)
         {
@@ -587,7 +591,7 @@ public sealed class Bot
         Doing = $"paying into {construction.Name}";
         Vector3 marker = construction.interactable.Transform.Position;
         walker.Reach(marker, within: 0.5f);
-        if (Hurt(game))
+        if (Hurt())
             return;
 
         int paid = Paid(construction);

@@ -55,8 +55,8 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     private void KeepSaves(LevelEntry level)
     {
         string folder = Directory.CreateDirectory(Path.Combine(Keep!, $"{level.Index}-{level.Key}")).FullName;
-        foreach (string name in new[] { "SaveData.json", "ItemSaveData.json" })
-            File.Copy(game.PathOf(name), Path.Combine(folder, name), overwrite: true);
+        foreach (string save in new[] { Save.GameData.savePath, Save.ItemData.savePath })
+            File.Copy(save, Path.Combine(folder, Path.GetFileName(save)), overwrite: true);
     }
 
     private void PlayLevel(LevelEntry level)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zandora.Playtest;
 
 /// <summary>Steers the player to a point with the joystick, round what stands in the way.</summary>
@@ -212,7 +214,13 @@ public sealed class Walker(TestGame game)
     }
 
     /// <summary>Whether the level has a ship, and water between its lands that the walk must respect.</summary>
-    private bool Seafaring => game.Level.GetInChildren<Vehicle>(includeInactive: true) != null;
+    private bool Seafaring => HasShip(game.Level);
+
+    /// <summary>Whether a level has a ship, sailing or still to be built; looked up once for each level.</summary>
+    public static bool HasShip(Level level) =>
+        ships.GetValue(level, static level => new StrongBox<bool>(level.GetInChildren<Vehicle>(includeInactive: true) != null)).Value;
+
+    private static readonly ConditionalWeakTable<Level, StrongBox<bool>> ships = [];
 
     /// <summary>
     /// Walks a little to one side of the way, left and right by turns, further each time; round markers too, and
