@@ -201,7 +201,7 @@ public sealed class Bot
         Doing = "waiting with nothing to do";
         idleSince = double.IsNaN(idleSince) ? game.Elapsed : idleSince;
         if (game.Elapsed - idleSince > IdleLimit)
-            throw new PlayException($"Found nothing to do for {IdleLimit} s");
+            throw new PlayException($"Found nothing to do for {IdleLimit} s; {OpenWork()}");
         game.Run(1);
     }
 
@@ -424,6 +424,15 @@ public sealed class Bot
                 && construction.interactable.ActiveInHierarchy
                 && (Ship() is null || CanGetTo(construction.interactable.Transform.Position)))
             .MinBy(construction => game.DistanceTo(construction.interactable.Transform.Position));
+
+    /// <summary>What stands open on the level and why the bot leaves it, for the message of a stuck campaign.</summary>
+    private string OpenWork() => string.Join("; ", game.Level.GetAllInChildren<Construction>()
+        .Where(construction => construction.IsActiveAndEnabled && construction.Unlocked && !construction.Completed)
+        .Select(construction => $"{construction.Name}" + (blocked.Contains(construction) ? " blocked" : "")
+            + (construction.InteractionAvailable ? "" : " closed") + (construction.interactable.ActiveInHierarchy ? "" : " hidden")
+            + (perilous.Contains(construction) ? " perilous" : "")
+            + (CanGetTo(construction.interactable.Transform.Position) ? "" : " out of reach")
+            + GraphRoutes.Explain(game.Level.Pathfinding, game.Player.Transform.Position, construction.interactable.Transform.Position)));
 
     /// <summary>
     /// Whether the point can be got to from here. Where a ship sails, a way over land or the ship must lead there;

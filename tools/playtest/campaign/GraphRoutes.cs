@@ -34,6 +34,25 @@ public static class GraphRoutes
         return start != null && end != null && ground.Land[start.index] == ground.Land[end.index];
     }
 
+    public static string Explain(Pathfinding graph, Vector3 from, Vector3 to)
+    {
+        Ground ground = GroundOf(graph);
+        PathNode? start = DryNear(graph, ground, from), end = DryNear(graph, ground, to);
+        PathNode? a = graph.GetClosestNode(from), b = graph.GetClosestNode(to);
+        string land(PathNode? node) => node == null ? "none" : $"{node.index}:{(ground.Wet[node.index] ? "wet" : "dry")}:{ground.Land[node.index]}:{Vector3.Distance(node.position, node == start || node == a ? from : to):0.0}";
+        string hit(PathNode node)
+        {
+            Vector3 up = LevelManager.I.CurrentLevel.Planet.GetNormal(node.position);
+            return Physics.Raycast(node.position + up * 3, -up, out RayHit h, 8, AssetManager.I.assetData.Layers.ground, hitTriggers: false)
+                ? $"{h.Collider.SceneObject.Name}/{h.Collider.SceneObject.Layer}" : "nothing";
+        }
+        string wetNear = string.Join(",", graph.PathNodes.Where(node => ground.Wet[node.index] && Vector3.Distance(node.position, from) < 5)
+            .Select(node => $"{node.index}:{hit(node)}"));
+        string links = start == null ? "" : string.Join(",", start.neighbourNodeIndexes.Select(n => $"{n}:{ground.Land[n]}:{(ground.Wet[n] ? "wet" : "dry")}"));
+        string close = start == null ? "" : string.Join(",", graph.PathNodes.Where(node => node != start && Vector3.Distance(node.position, start.position) < 2.5f).Select(node => $"{node.index}:{ground.Land[node.index]}:{Vector3.Distance(node.position, start.position):0.0}:{node.neighbourNodeIndexes.Count}"));
+        return $"[links {links}; close {close}; {land(a)} {land(start)} -> {land(b)} {land(end)}; lands {ground.Land.Distinct().Count()}; wet near {wetNear}; at {from}]";
+    }
+
     /// <summary>The node nearest a point, or, when that one is wet, the nearest dry one.</summary>
     private static PathNode? DryNear(Pathfinding graph, Ground ground, Vector3 point)
     {
@@ -57,6 +76,11 @@ public static class GraphRoutes
         PathNode[] nodes = graph.PathNodes;
         bool[] wet = [.. nodes.Select(node => !TileRoutes.Safe(LevelManager.I.CurrentLevel, node.position))];
         int[] land = [.. Enumerable.Repeat(-1, nodes.Length)];
+
+        // A link is measured in its own node's frame, so it can lead one way only; a stretch of land joins both ends.
+        List<int>[] links = [.. nodes.Select(node => new List<int>(node.neighbourNodeIndexes))];
+        foreach (PathNode node in nodes)
+            node.neighbourNodeIndexes.ForEach(next => links[next].Add(node.index));
         for (int first = 0; first < nodes.Length; first++)
         {
             if (land[first] >= 0)
@@ -65,7 +89,7 @@ public static class GraphRoutes
             Stack<int> open = new([first]);
             while (open.TryPop(out int index))
             {
-                foreach (int next in nodes[index].neighbourNodeIndexes.Where(next => land[next] < 0 && wet[next] == wet[first]))
+                foreach (int next in links[index].Where(next => land[next] < 0 && wet[next] == wet[first]))
                 {
                     land[next] = first;
                     open.Push(next);

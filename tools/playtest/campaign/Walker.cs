@@ -195,7 +195,7 @@ public sealed class Walker(TestGame game)
         Pathfinding graph = game.Level.Pathfinding;
         Vector3 position = game.Player.Transform.Position;
         return graph != null && graph.PathNodes.Length > 0
-            ? !Seafaring || GraphRoutes.Dry(graph, position, target)
+            ? !Seafaring || GraphRoutes.Dry(graph, position, target) || TileRoutes.Between(game.Level, position, target) != null
             : TileRoutes.Between(game.Level, position, target) != null;
     }
 
@@ -210,7 +210,12 @@ public sealed class Walker(TestGame game)
         List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, target) > 1f)];
         if (graph == null || graph.PathNodes.Length == 0)
             return TileRoutes.Between(game.Level, position, target, markers) ?? [];
-        return Seafaring ? GraphRoutes.Between(graph, position, target, markers, Berth) : graph.FindPath(position, target);
+        if (!Seafaring)
+            return graph.FindPath(position, target);
+
+        // The graph has stretches that no link joins to the rest; the tiles lead on between them.
+        List<Vector3> way = GraphRoutes.Dry(graph, position, target) ? GraphRoutes.Between(graph, position, target, markers, Berth) : [];
+        return way.Count > 0 ? way : TileRoutes.Between(game.Level, position, target, markers) ?? way;
     }
 
     /// <summary>Whether the level has a ship, and water between its lands that the walk must respect.</summary>
