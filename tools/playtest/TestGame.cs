@@ -92,6 +92,12 @@ public sealed partial class TestGame : IDisposable
     /// <summary>From now on, errors that contain this text do not fail the run.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>How many steps make a second of game time.</summary>
+    public int FramesPerSecond => setup.FramesPerSecond;
+
+    /// <summary>Called after every step, for a watcher that reports what happens between a player's moves.</summary>
+    public Action? Stepped { get; set; }
+
     public void Step()
     {
         float seconds = 1f / setup.FramesPerSecond;
@@ -99,6 +105,7 @@ public sealed partial class TestGame : IDisposable
         Elapsed += seconds;
         GameLoop.Step(seconds);
         ThrowIfFailed();
+        Stepped?.Invoke();
     }
 
     /// <summary>Steps for some real seconds.</summary>

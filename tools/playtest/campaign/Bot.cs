@@ -76,7 +76,20 @@ public sealed class Bot
 
     private double idleSince = double.NaN;
 
-    public string Doing { get; private set; } = "starting";
+    /// <summary>What the bot has turned to, said as soon as it turns to it.</summary>
+    public string Doing
+    {
+        get;
+        private set
+        {
+            if (value != field)
+                Turned?.Invoke(value);
+            field = value;
+        }
+    } = "starting";
+
+    /// <summary>Told each new thing that the bot turns to.</summary>
+    public Action<string>? Turned { get; set; }
 
     public void Act()
     {
@@ -288,10 +301,18 @@ public sealed class Bot
         return null;
     }
 
-    /// <summary>The open portal to the furthest level that is neither waiting for something nor done with, or none.</summary>
+    /// <summary>
+    /// The open portal to the furthest level that is neither waiting for something nor done with, or none. From a
+    /// level off the main way, whose portals all lead to levels done with, the way on leads back through the furthest.
+    /// </summary>
     private Portal? WayOn() => Portals()
         .Where(portal => !wants.ContainsKey(Destination(portal)) && !finished.Contains(Destination(portal)))
-        .MaxBy(Destination);
+        .MaxBy(Destination) ?? (Seafaring ? null : Portals().Where(portal => Destination(portal) < game.Level.Index).MaxBy(Destination));
+
+    /// <summary>Whether a point lies so near an open portal that walking there could step in.</summary>
+    private bool ByPortal(Vector3 point) => game.Level.GetAllInChildren<Portal>()
+        .Any(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true } gate
+            && Vector3.Distance(gate.Value.Transform.Position, point) < 3);
 
     private Portal? PortalTo(int level) => Portals().FirstOrDefault(portal => Destination(portal) == level);
 
@@ -302,11 +323,23 @@ public sealed class Bot
 
     private static int Destination(Portal portal) => portal.targetLevelIndex - 1;
 
+    /// <summary>The portals on the level that the bot cannot take now, and why, for the trace.</summary>
+    private string PortalsLeft()
+    {
+        string why(Portal portal) => $"{Levels.All[Destination(portal)].Key}"
+            + (portal.IsActiveAndEnabled ? "" : " disabled") + (portal.Active ? "" : " shut")
+            + (portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true } ? "" : " hidden")
+            + (portal.interactable.Enabled && !CanGetTo(portal.interactable.Value.Transform.Position) ? " out of reach" : "");
+        string[] left = [.. game.Level.GetAllInChildren<Portal>(includeInactive: true).Where(portal => !Portals().Contains(portal)
+            && Destination(portal) != game.Level.Index).Select(why)];
+        return left.Length == 0 ? "" : $" ({string.Join(", ", left)})";
+    }
+
     /// <summary>Walks into a portal and lets it carry the player to its level.</summary>
     private void Travel(Portal portal)
     {
         int level = Destination(portal);
-        Doing = $"travelling to {Levels.All[level].Key}";
+        Doing = $"travelling to {Levels.All[level].Key}{PortalsLeft()}";
         Vector3 gate = portal.interactable.Value.Transform.Position;
         bool gone() => Save.GameData.currentLevel == level;
         for (double deadline = game.Elapsed + 90; !gone();)
@@ -327,7 +360,7 @@ public sealed class Bot
         game.RunUntil(gone, timeout: 20, $"the portal to {Levels.All[level].Key}");
     }
 
-    private bool Dismiss()
+    public bool Dismiss()
     {
         // The pop-up of the refinery that the bot came to buy from may open after some other one: it is not to be closed.
         if (intended is { interacting: true } refinery && FirstReachable(Purchases) is { } buy)
@@ -364,9 +397,8 @@ public sealed class Bot
         if (!Seafaring || game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting) is not { } refinery)
             return;
         Vector3 marker = refinery.interactable.Transform.Position;
-        for (int frame = 0; frame < 90 && !Interrupted() && game.DistanceTo(marker) < 4; frame++)
-            game.SteerTowards(marker + (game.Player.Transform.Position - marker).Normalized * 8);
-        game.Release();
+        for (int frame = 0; frame < 90 && !Interrupted() && game.DistanceTo(marker) < 4; frame += 5)
+            retreat.Flee(marker, frames: 5);
     }
 
     /// <summary>Whether a pop-up or a transition keeps the player from acting.</summary>
@@ -384,13 +416,24 @@ public sealed class Bot
             return false;
         Vector3 deck = ship.interactableObject.Transform.Position;
         ResourceInfo fare = ship.TravelData.travelCost;
-        if (!retreat.ByLand(deck) || game.Owned(fare.resourceData.Type) < fare.amount)
+        if (!retreat.ByLand(deck) || !retreat.ByLand(FarShore(ship), target) || game.Owned(fare.resourceData.Type) < fare.amount)
             return false;
 
         string before = Doing;
         Doing = "sailing across the strait";
-        if (!retreat.TryReach(deck, within: 0.4f, timeout: 40))
-            return false;
+        for (double deadline = game.Elapsed + 60; game.Reachable("Travel") == null && game.DistanceTo(deck) > 0.6f;)
+        {
+            if (game.Elapsed > deadline || !game.Player.Alive)
+                return false;
+            if (Interrupted())
+            {
+                if (!Dismiss())
+                    game.Run(0.5f);
+            }
+            else if (!retreat.TryReach(deck, within: 0.4f, timeout: 40))
+                return false;
+        }
+
         for (double deadline = game.Elapsed + 15; game.Reachable("Travel") is not { } travel;)
         {
             if (game.Elapsed > deadline)
@@ -399,8 +442,14 @@ public sealed class Bot
                 game.Step();
         }
 
+        // A pop-up that opens just then can take the touch; the bot thinks again.
         game.Press("Travel");
-        game.RunUntil(() => !ship.interactableObject.ActiveSelf, timeout: 3, "the ship to cast off");
+        for (double deadline = game.Elapsed + 3; ship.interactableObject.ActiveSelf; game.Step())
+        {
+            if (game.Elapsed > deadline)
+                return false;
+        }
+
         game.RunUntil(() => ship.interactableObject.ActiveSelf, timeout: 90, "the ship to come in");
         sailings++;
         Doing = before;
@@ -431,15 +480,15 @@ public sealed class Bot
         .Select(construction => $"{construction.Name}" + (blocked.Contains(construction) ? " blocked" : "")
             + (construction.InteractionAvailable ? "" : " closed") + (construction.interactable.ActiveInHierarchy ? "" : " hidden")
             + (perilous.Contains(construction) ? " perilous" : "")
-            + (CanGetTo(construction.interactable.Transform.Position) ? "" : " out of reach")
-            + GraphRoutes.Explain(game.Level.Pathfinding, game.Player.Transform.Position, construction.interactable.Transform.Position)));
+            + (CanGetTo(construction.interactable.Transform.Position) ? "" : " out of reach")));
 
     /// <summary>
     /// Whether the point can be got to from here. Where a ship sails, a way over land or the ship must lead there;
     /// elsewhere, over a path graph, everything can; over tiles, a way that climbs a step at a time must lead there.
     /// </summary>
     private bool CanGetTo(Vector3 point) => Ship() is { } ship
-        ? walker.ByLand(point) || (Sailable(ship) && retreat.ByLand(ship.interactableObject.Transform.Position))
+        ? walker.ByLand(point) || (Sailable(ship) && retreat.ByLand(ship.interactableObject.Transform.Position)
+            && retreat.ByLand(FarShore(ship), point))
         : game.Level.Pathfinding is { PathNodes.Length: > 0 } || walker.ByLand(point);
 
     /// <summary>Whether the level has a ship, whose water and harder fights the bot plays with more care.</summary>
@@ -447,6 +496,11 @@ public sealed class Bot
 
     /// <summary>The level's ship, where one sails or is still to be built.</summary>
     private Vehicle? Ship() => game.Level.GetInChildren<Vehicle>(includeInactive: true);
+
+    /// <summary>The dry ground beside where the ship's next voyage ends.</summary>
+    private Vector3 FarShore(Vehicle ship) => TileRoutes.Landing(game.Level,
+        (!ship.reachedEndDestination ? ship.wayPoints[^1]
+            : ship.backWayPoints.Enabled ? ship.backWayPoints.Value[^1] : ship.wayPoints[0]).Position);
 
     /// <summary>Whether the ship lies ready at a quay.</summary>
     private static bool Sailable(Vehicle ship) => ship.IsActiveAndEnabled && ship.interactableObject.ActiveSelf;
@@ -578,8 +632,16 @@ public sealed class Bot
 
             if (Hurt())
                 return;
+
+            // A chase that leads onto a portal would carry the player off the level.
+            if (Seafaring && ByPortal(quarry.Transform.Position))
+            {
+                unreachable.Add(quarry);
+                return;
+            }
+
             walker.TryReach(quarry.Transform.Position, within: 1f,
-                until: () => !quarry.Alive || !game.Player.Alive, timeout: 20);
+                until: () => !quarry.Alive || !game.Player.Alive || (Seafaring && ByPortal(quarry.Transform.Position)), timeout: 20);
             game.Run(0.2f);
         }
 
@@ -599,8 +661,7 @@ public sealed class Bot
     {
         Doing = $"paying into {construction.Name}";
         Vector3 marker = construction.interactable.Transform.Position;
-        walker.Reach(marker, within: 0.5f);
-        if (Hurt())
+        if (!walker.TryReach(marker, within: 0.5f) || Hurt())
             return;
 
         int paid = Paid(construction);
@@ -646,7 +707,8 @@ public sealed class Bot
     /// </summary>
     private Refinery? NextImprovement(bool affordable = false) => Refineries().FirstOrDefault(refinery => !blocked.Contains(refinery)
         && (IsSmith(refinery) || (!affordable && !served.Contains(refinery.refineryData.refineryType)))
-        && (!affordable || Price(refinery).All(cost => game.Owned(cost.resourceData.Type) >= cost.amount)));
+        && (!affordable || (Price(refinery).All(cost => game.Owned(cost.resourceData.Type) >= cost.amount)
+            && walker.ByLand(refinery.interactable.Transform.Position))));
 
     /// <summary>Whether a refinery sells gear, which is worth buying again at each tier.</summary>
     private static bool IsSmith(Refinery refinery) =>
@@ -669,6 +731,18 @@ public sealed class Bot
         refinery.refineryData.GetRequirementsCurrent() is [var first, ..] ? first.resources : [];
 
     /// <summary>Buys enough purchases for the amount, or gets what the price lacks.</summary>
+    /// <summary>
+    /// Walks onto a marker and says whether it got there. Where a ship sails a walk may be cut short by a fight or
+    /// the sea, and the bot thinks again; elsewhere a walk that fails is the end of the campaign.
+    /// </summary>
+    private bool Approach(Vector3 marker)
+    {
+        if (Seafaring)
+            return walker.TryReach(marker, within: 0.5f);
+        walker.Reach(marker, within: 0.5f);
+        return true;
+    }
+
     private void Buy(Refinery refinery, int wanted)
     {
         ProductInfo product = Product(refinery)!;
@@ -690,7 +764,8 @@ public sealed class Bot
             : $"buying at the {refinery.refineryData.refineryType} refinery for {price}";
         Vector3 marker = refinery.interactable.Transform.Position;
         intended = refinery;
-        walker.Reach(marker, within: 0.5f);
+        if (!Approach(marker))
+            return;
 
         // On the way the player may have stepped on another refinery's marker, whose pop-up is not for this purchase.
         if (!refinery.interacting)
@@ -702,9 +777,12 @@ public sealed class Bot
                 return;
 
             // The player has stood here since an earlier visit: stepping off and on again brings the offer back.
-            for (int frame = 0; frame < 40; frame++)
+            if (Seafaring)
+                retreat.Flee(marker, frames: 40);
+            for (int frame = 0; frame < 40 && !Seafaring; frame++)
                 game.SteerTowards(marker + (game.Player.Transform.Position - marker).Normalized * 5);
-            walker.Reach(marker, within: 0.5f);
+            if (!Approach(marker))
+                return;
             if (!AwaitAny(Purchases) && !Interrupted())
                 throw new PlayException(
                     $"The {refinery.refineryData.refineryType} refinery offers nothing to press ({Covering(Purchases)})");
@@ -725,7 +803,8 @@ public sealed class Bot
 
         served.Add(refinery.refineryData.refineryType);
         intended = null;
-        for (double quiet = game.Elapsed + 4; game.Elapsed < quiet; game.Step())
+        // What a workshop makes comes in one by one; other income can go on without end, so the wait has a limit.
+        for (double quiet = game.Elapsed + 4, limit = game.Elapsed + 30; game.Elapsed < quiet && game.Elapsed < limit; game.Step())
         {
             if (TotalOwned() != before)
                 (before, quiet) = (TotalOwned(), game.Elapsed + 4);

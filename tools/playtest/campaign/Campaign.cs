@@ -29,8 +29,21 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     private string Gear => string.Join(" ", [.. Save.ItemData.equippedTools.Select(tool => tool.key),
         .. Save.ItemData.equippedArmors.Select(armor => armor.key), $"{game.Player.health.HealthFull:0} HP"]);
 
+    /// <summary>Closes whatever pop-ups cover the screen, so that a picture shows the world.</summary>
+    public void Uncover()
+    {
+        for (int tries = 0; tries < 5 && bot.Dismiss(); tries++)
+            game.Run(0.5f);
+    }
+
     public void Play()
     {
+        if (Trace)
+        {
+            WatchForDeaths();
+            bot.Turned = doing => say($"  {game.Elapsed:0.0} s: {doing}");
+        }
+
         double start = game.Elapsed;
         HashSet<int> played = [];
         game.StartPlay();
@@ -52,11 +65,49 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         say($"campaign complete: {played.Count} levels, {(game.Elapsed - start) / 60:0.0} min");
     }
 
-    private void KeepSaves(LevelEntry level)
+    private void KeepSaves(LevelEntry level) => KeepSaves($"{level.Index}-{level.Key}");
+
+    /// <summary>Copies the saves as they stand into a folder of that name under <see cref="Keep"/>.</summary>
+    public void KeepSaves(string name)
     {
-        string folder = Directory.CreateDirectory(Path.Combine(Keep!, $"{level.Index}-{level.Key}")).FullName;
+        string folder = Directory.CreateDirectory(Path.Combine(Keep!, name)).FullName;
         foreach (string save in new[] { Save.GameData.savePath, Save.ItemData.savePath })
             File.Copy(save, Path.Combine(folder, Path.GetFileName(save)), overwrite: true);
+    }
+
+    /// <summary>
+    /// Says where and on what the player falls, each time it does, and where it walked in the eight seconds before:
+    /// a point each half second, marked with a tilde where it was in the water.
+    /// </summary>
+    private void WatchForDeaths()
+    {
+        bool alive = true;
+        Queue<string> trail = [];
+        int frame = 0;
+        game.Stepped = () =>
+        {
+            if (LevelManager.I.CurrentLevel?.Player is not { } player)
+                return;
+            bool wet = !TileRoutes.Safe(game.Level, player.Transform.Position);
+            if (player.Alive && ++frame % (game.FramesPerSecond / 2) == 0)
+            {
+                trail.Enqueue($"{player.Transform.Position}{(wet ? "~" : "")}");
+                if (trail.Count > 16)
+                    trail.Dequeue();
+            }
+
+            if (player.Alive == alive)
+                return;
+            alive = player.Alive;
+            if (alive)
+                return;
+            string foes = string.Join(", ", game.Level.ActivePawns.OfType<NPC>()
+                .Where(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy) && game.DistanceTo(npc.Transform.Position) < 6)
+                .Select(npc => npc.PawnData.Name));
+            say($"  {game.Elapsed:0.0} s: fell {(wet ? "in the water" : "on dry ground")} at {player.Transform.Position}, "
+                + $"near {(foes.Length > 0 ? foes : "no foe")}, having come by {string.Join(" ", trail)}");
+            trail.Clear();
+        };
     }
 
     private void PlayLevel(LevelEntry level)
@@ -68,10 +119,7 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         {
             if (game.Elapsed > deadline)
                 throw new PlayException($"Played {LevelTimeout / 60:0} min without finishing the level");
-            string before = bot.Doing;
             bot.Act();
-            if (Trace && bot.Doing != before)
-                say($"  {game.Elapsed:0.0} s: {bot.Doing}");
         }
     }
 }

@@ -41,8 +41,11 @@ internal static class CampaignCommand
         catch (PlayException problem)
         {
             Console.Error.WriteLine($"campaign stuck: {campaign.Where}: {problem.Message}");
+            if (keep != null)
+                campaign.KeepSaves("stuck");
             if (picture != null)
             {
+                campaign.Uncover();
                 using var window = new GameWindow(Screen.Width, Screen.Height);
                 game.Step();
                 window.SavePng(picture.FullName);

@@ -9,7 +9,10 @@ namespace Zandora.Playtest;
 public static class GraphRoutes
 {
     /// <summary>What a step onto a node near a point to avoid costs, on top of its length.</summary>
-    private const float Penalty = 2;
+    private const float Penalty = 15;
+
+    /// <summary>How far from a point a node may lie and still be where a walk from there starts.</summary>
+    private const float Around = 2.5f;
 
     /// <summary>What a step onto dangerous ground costs, on top of its length.</summary>
     private const float Danger = 1000;
@@ -18,52 +21,43 @@ public static class GraphRoutes
     private const float WetLifetime = 20;
 
     /// <summary>What is known of a graph's ground: the time it was looked at, its wet nodes, its stretches of land.</summary>
-    private sealed record Ground(float Time, bool[] Wet, int[] Land)
+    private sealed record Ground(float Time, bool[] Wet, int[] Land, List<int>[] Links)
     {
-        /// <summary>The dry node found for each point asked about, since most are markers and nodes that stay put.</summary>
-        public Dictionary<Vector3, PathNode?> Near { get; } = [];
+        /// <summary>The dry nodes found near each point asked about, since most are markers and nodes that stay put.</summary>
+        public Dictionary<Vector3, List<PathNode>> Near { get; } = [];
     }
 
     private static readonly ConditionalWeakTable<Pathfinding, Ground> grounds = [];
 
     /// <summary>Whether a walk leads from one point to the other without a step into water, poison or lava.</summary>
-    public static bool Dry(Pathfinding graph, Vector3 from, Vector3 to)
-    {
-        Ground ground = GroundOf(graph);
-        PathNode? start = DryNear(graph, ground, from), end = DryNear(graph, ground, to);
-        return start != null && end != null && ground.Land[start.index] == ground.Land[end.index];
-    }
+    public static bool Dry(Pathfinding graph, Vector3 from, Vector3 to) => Ends(graph, GroundOf(graph), from, to) != null;
 
-    public static string Explain(Pathfinding graph, Vector3 from, Vector3 to)
+    /// <summary>
+    /// Dry nodes near each point that lie on one stretch of land, the nearest such pair first; none where the points
+    /// lie on different stretches. Links along a shore are few, so the node nearest a point need not be the way in.
+    /// </summary>
+    private static (PathNode Start, PathNode End)? Ends(Pathfinding graph, Ground ground, Vector3 from, Vector3 to)
     {
-        Ground ground = GroundOf(graph);
-        PathNode? start = DryNear(graph, ground, from), end = DryNear(graph, ground, to);
-        PathNode? a = graph.GetClosestNode(from), b = graph.GetClosestNode(to);
-        string land(PathNode? node) => node == null ? "none" : $"{node.index}:{(ground.Wet[node.index] ? "wet" : "dry")}:{ground.Land[node.index]}:{Vector3.Distance(node.position, node == start || node == a ? from : to):0.0}";
-        string hit(PathNode node)
+        List<PathNode> starts = DryAround(graph, ground, from), ends = DryAround(graph, ground, to);
+        foreach (PathNode start in starts)
         {
-            Vector3 up = LevelManager.I.CurrentLevel.Planet.GetNormal(node.position);
-            return Physics.Raycast(node.position + up * 3, -up, out RayHit h, 8, AssetManager.I.assetData.Layers.ground, hitTriggers: false)
-                ? $"{h.Collider.SceneObject.Name}/{h.Collider.SceneObject.Layer}" : "nothing";
+            if (ends.Find(end => ground.Land[end.index] == ground.Land[start.index]) is { } end)
+                return (start, end);
         }
-        string wetNear = string.Join(",", graph.PathNodes.Where(node => ground.Wet[node.index] && Vector3.Distance(node.position, from) < 5)
-            .Select(node => $"{node.index}:{hit(node)}"));
-        string links = start == null ? "" : string.Join(",", start.neighbourNodeIndexes.Select(n => $"{n}:{ground.Land[n]}:{(ground.Wet[n] ? "wet" : "dry")}"));
-        string close = start == null ? "" : string.Join(",", graph.PathNodes.Where(node => node != start && Vector3.Distance(node.position, start.position) < 2.5f).Select(node => $"{node.index}:{ground.Land[node.index]}:{Vector3.Distance(node.position, start.position):0.0}:{node.neighbourNodeIndexes.Count}"));
-        return $"[links {links}; close {close}; {land(a)} {land(start)} -> {land(b)} {land(end)}; lands {ground.Land.Distinct().Count()}; wet near {wetNear}; at {from}]";
+
+        return null;
     }
 
-    /// <summary>The node nearest a point, or, when that one is wet, the nearest dry one.</summary>
-    private static PathNode? DryNear(Pathfinding graph, Ground ground, Vector3 point)
+    /// <summary>The dry nodes within a couple of strides of a point, nearest first; or the nearest dry node.</summary>
+    private static List<PathNode> DryAround(Pathfinding graph, Ground ground, Vector3 point)
     {
-        if (ground.Near.TryGetValue(point, out PathNode? known))
+        if (ground.Near.TryGetValue(point, out List<PathNode>? known))
             return known;
-        PathNode? found = graph.GetClosestNode(point) is not { } nearest || !ground.Wet[nearest.index] ? graph.GetClosestNode(point)
-            : graph.PathNodes.Where(node => !ground.Wet[node.index]).MinBy(node => Vector3.Distance(node.position, point)) ?? nearest;
-        return ground.Near[point] = found;
+        List<PathNode> dry = [.. graph.PathNodes.Where(node => !ground.Wet[node.index])
+            .OrderBy(node => Vector3.Distance(node.position, point))];
+        List<PathNode> around = [.. dry.TakeWhile((node, i) => i == 0 || Vector3.Distance(node.position, point) < Around)];
+        return ground.Near[point] = around;
     }
-
-    private static bool[] Wet(Pathfinding graph) => GroundOf(graph).Wet;
 
     /// <summary>
     /// Which nodes stand over water, poison or lava, and which stretch of land each of the others lies on; found anew
@@ -77,7 +71,7 @@ public static class GraphRoutes
         bool[] wet = [.. nodes.Select(node => !TileRoutes.Safe(LevelManager.I.CurrentLevel, node.position))];
         int[] land = [.. Enumerable.Repeat(-1, nodes.Length)];
 
-        // A link is measured in its own node's frame, so it can lead one way only; a stretch of land joins both ends.
+        // A link is measured in its own node's frame, so it can lead one way only; a walk takes it both ways.
         List<int>[] links = [.. nodes.Select(node => new List<int>(node.neighbourNodeIndexes))];
         foreach (PathNode node in nodes)
             node.neighbourNodeIndexes.ForEach(next => links[next].Add(node.index));
@@ -97,7 +91,7 @@ public static class GraphRoutes
             }
         }
 
-        Ground ground = new(Time.Now, wet, land);
+        Ground ground = new(Time.Now, wet, land, links);
         grounds.AddOrUpdate(graph, ground);
         return ground;
     }
@@ -105,12 +99,14 @@ public static class GraphRoutes
     /// <summary>The node positions from the one nearest a point to the one nearest another; empty where none leads.</summary>
     public static List<Vector3> Between(Pathfinding graph, Vector3 from, Vector3 to, IReadOnlyList<Vector3> avoid, float berth)
     {
-        PathNode? start = graph.GetClosestNode(from), end = graph.GetClosestNode(to);
+        Ground ground = GroundOf(graph);
+        (PathNode? start, PathNode? end) = Ends(graph, ground, from, to) is { } ends ? ends
+            : (graph.GetClosestNode(from), graph.GetClosestNode(to));
         if (start == null || end == null)
             return [];
 
         PathNode[] nodes = graph.PathNodes;
-        bool[] wet = Wet(graph);
+        bool[] wet = ground.Wet;
         bool near(PathNode node) => avoid.Any(point => Vector3.Distance(point, node.position) < berth);
         Dictionary<int, float> cost = new() { [start.index] = 0 };
         Dictionary<int, int> cameFrom = [];
@@ -119,7 +115,7 @@ public static class GraphRoutes
         while (open.TryDequeue(out int index, out _) && index != end.index)
         {
             PathNode node = nodes[index];
-            foreach (int next in node.neighbourNodeIndexes)
+            foreach (int next in ground.Links[index])
             {
                 PathNode neighbour = nodes[next];
                 bool dangerous = wet[next];

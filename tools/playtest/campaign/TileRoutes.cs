@@ -55,12 +55,47 @@ public static class TileRoutes
         return way;
     }
 
+    /// <summary>The centre of the safe tile nearest a point, such as the quay beside a berth; or the point itself.</summary>
+    public static Vector3 Landing(Level level, Vector3 point) =>
+        level.GroundTiles.Where(tile => !Dangerous(tile))
+            .MinBy(tile => Vector3.DistanceSquared(level.Planet.GetNormal(tile.Transform.Position), level.Planet.GetNormal(point)))
+            ?.Transform.Position ?? point;
+
     /// <summary>Whether the ground under a point is safe to stand on: neither water, poison, lava nor a fall.</summary>
-    public static bool Safe(Level level, Vector3 point)
+    public static bool Safe(Level level, Vector3 point) => Footing(level, point) != null;
+
+    /// <summary>How far from the planet's centre the safe ground under a point lies; null where it is not safe.</summary>
+    public static float? Footing(Level level, Vector3 point)
     {
         Vector3 up = level.Planet.GetNormal(point);
         return Physics.Raycast(point + up * 3, -up, out RayHit hit, 8, AssetManager.I.assetData.Layers.ground, hitTriggers: false)
-            && !Unsafe.Contains(hit.Collider.SceneObject.Layer);
+            && !Unsafe.Contains(hit.Collider.SceneObject.Layer) ? level.Planet.GetDirection(hit.Point).Length() : null;
+    }
+
+    /// <summary>
+    /// The nearest point within a few strides where a swimmer can climb out: safe ground no more than a step above
+    /// where it swims. Of those equally near, the one nearest the goal.
+    /// </summary>
+    public static Vector3? Shore(Level level, Vector3 swimmer, Vector3 goal)
+    {
+        Vector3 up = level.Planet.GetNormal(swimmer);
+        Vector3 forward = Vector3.ProjectOnPlane(goal - swimmer, up).Normalized;
+        if (forward == Vector3.Zero)
+            forward = Vector3.ProjectOnPlane(Vector3.Forward, up).Normalized;
+        float here = level.Planet.GetDirection(swimmer).Length();
+        foreach (float reach in (float[])[1.5f, 3, 4.5f, 6, 8])
+        {
+            Vector3? best = Enumerable.Range(0, 12)
+                .Select(turn => swimmer + Quaternion.AngleAxis(turn * 30, up) * forward * reach)
+                .Where(point => Footing(level, point) is { } ground && ground - here <= Stride + 0.3f)
+                .OrderBy(point => Vector3.Distance(point, goal))
+                .Select(point => (Vector3?)point)
+                .FirstOrDefault();
+            if (best != null)
+                return best;
+        }
+
+        return null;
     }
 
     /// <summary>Whether a tile's ground is water, poison, lava or a fall, or no ground at all.</summary>

@@ -20,9 +20,6 @@ public sealed class Walker(TestGame game)
     /// <summary>Whether something keeps the joystick from the player: a pause, a transition, a pop-up over the screen.</summary>
     public Func<bool> Held { get; init; } = static () => GameManager.I.paused || !ControlsManager.I.Enabled;
 
-    /// <summary>Where the player last stood on safe ground, on this level.</summary>
-    private Vector3? dry;
-
     private double wetSince;
 
     /// <summary>How long the player may go without getting closer before it counts as blocked.</summary>
@@ -46,8 +43,10 @@ public sealed class Walker(TestGame game)
     public bool TryReach(Vector3 target, float within, Func<bool>? until = null, float timeout = 60)
     {
         until ??= () => false;
-        if (Ferry != null && !until() && game.DistanceTo(target) > within && !ByLand(target))
-            Ferry(target);
+        // Where a ship sails, a walk that neither land nor the ship leads along is not begun: it would end in the sea.
+        if (Ferry != null && !until() && game.DistanceTo(target) > within && !ByLand(target)
+            && !Ferry(target) && Seafaring)
+            return false;
 
         double deadline = game.Elapsed + timeout;
         List<Vector3> waypoints = Route(target);
@@ -72,9 +71,10 @@ public sealed class Walker(TestGame game)
             // A player that has been in the water a while, knocked there or slipped in off a way over land, swims back
             // to where it last stood; a corner of a pond cut on the way is nothing.
             if (TileRoutes.Safe(game.Level, game.Player.Transform.Position))
-                (dry, wetSince) = (game.Player.Transform.Position, game.Elapsed);
-            else if (Seafaring && game.Elapsed - wetSince > 0.6f && dry is { } shore && game.DistanceTo(shore) < 8
-                && game.DistanceTo(target) > 6 && TileRoutes.Safe(game.Level, target) && TileRoutes.Safe(game.Level, towards))
+                wetSince = game.Elapsed;
+            else if (Seafaring && game.Elapsed - wetSince > 0.6f
+                && (game.DistanceTo(target) > 6 || TileRoutes.Safe(game.Level, target))
+                && TileRoutes.Shore(game.Level, game.Player.Transform.Position, target) is { } shore)
             {
                 for (int frame = 0; frame < 30 && !Held() && !TileRoutes.Safe(game.Level, game.Player.Transform.Position); frame++)
                     game.SteerTowards(shore);
@@ -99,7 +99,7 @@ public sealed class Walker(TestGame game)
                 continue;
             }
 
-            game.SteerTowards(Clear(towards, target));
+            Steer(Clear(towards, target));
         }
 
         game.Release();
@@ -175,25 +175,46 @@ public sealed class Walker(TestGame game)
         for (int frame = 0; frame < frames && !Held(); frame++)
         {
             Vector3 position = game.Player.Transform.Position;
-            Vector3 up = game.Player.Transform.Up;
-            Vector3 away = Vector3.ProjectOnPlane(position - from, up).Normalized;
-            Vector3 way = ((float[])[0, 30, -30, 60, -60, 90, -90, 120, -120])
-                .Select(turn => Quaternion.AngleAxis(turn, up) * away)
-                .FirstOrDefault(turned => TileRoutes.Safe(game.Level, position + turned * 1.5f), away);
-            game.SteerTowards(position + way * 3);
+            game.SteerTowards(position + Ashore(position - from) * 3);
         }
 
         game.Release();
     }
 
     /// <summary>
+    /// Steers at a point; where a ship sails and the ground a stride that way is water, along the nearest way that
+    /// keeps to dry land instead, so that no walk over land slips off a shore.
+    /// </summary>
+    private void Steer(Vector3 point)
+    {
+        Vector3 position = game.Player.Transform.Position;
+        if (!Seafaring || !TileRoutes.Safe(game.Level, position))
+            game.SteerTowards(point);
+        else
+            game.SteerTowards(position + Ashore(point - position) * 3);
+    }
+
+    /// <summary>The heading nearest to one that leads onto safe ground a stride away, or that one where none does.</summary>
+    private Vector3 Ashore(Vector3 heading)
+    {
+        Vector3 position = game.Player.Transform.Position;
+        Vector3 up = game.Player.Transform.Up;
+        Vector3 ahead = Vector3.ProjectOnPlane(heading, up).Normalized;
+        return ((float[])[0, 25, -25, 50, -50, 75, -75, 100, -100, 125, -125])
+            .Select(turn => Quaternion.AngleAxis(turn, up) * ahead)
+            .FirstOrDefault(turned => TileRoutes.Safe(game.Level, position + turned * 1.2f), ahead);
+    }
+
+    /// <summary>
     /// Whether the player can walk there without a step into water, poison or lava; on a level with a path graph
     /// and no ship, always.
     /// </summary>
-    public bool ByLand(Vector3 target)
+    public bool ByLand(Vector3 target) => ByLand(game.Player.Transform.Position, target);
+
+    /// <summary>As <see cref="ByLand(Vector3)"/>, from another point than where the player stands.</summary>
+    public bool ByLand(Vector3 position, Vector3 target)
     {
         Pathfinding graph = game.Level.Pathfinding;
-        Vector3 position = game.Player.Transform.Position;
         return graph != null && graph.PathNodes.Length > 0
             ? !Seafaring || GraphRoutes.Dry(graph, position, target) || TileRoutes.Between(game.Level, position, target) != null
             : TileRoutes.Between(game.Level, position, target) != null;
@@ -239,6 +260,6 @@ public sealed class Walker(TestGame game)
         Vector3 side = Vector3.Cross(up, ahead) * (detour % 2 == 0 ? 1 : -1);
         Vector3 aside = position + side * 3f - ahead;
         for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6) && !Held(); frame++)
-            game.SteerTowards(aside);
+            Steer(aside);
     }
 }
