@@ -20,6 +20,11 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
     private readonly HashSet<string> snapped = [];
 
+    /// <summary>Says twice a second how the steering goes, if set.</summary>
+    public Action<string>? Trace { get; init; }
+
+    private double traced = double.MinValue;
+
     /// <summary>What was said about the last crossing, for a report of why it failed.</summary>
     public string Log { get; private set; } = "";
 
@@ -88,16 +93,17 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         {
             if (Yard() is not { } yard || !Buyable(yard) || !Buy(yard))
             {
-                Refinery? y = Yard();
-                Log = $"no raft reachable and none to be bought (raft {Raft()?.Transform.Position}, yard {y?.Name} "
-                    + $"{(y == null ? "" : ByLand(y.interactable.Transform.Position) + " " + string.Join(",", Price(y).Select(c => $"{c.amount} {c.resourceData.Type} of {game.Owned(c.resourceData.Type)}")))})";
+                Log = Yard() is { } shut
+                    ? $"no raft reachable, and the boat builder {(ByLand(shut.interactable.Transform.Position) ? "asks for " + string.Join(" and ", Price(shut).Select(cost => $"{cost.amount} {cost.resourceData.Type}")) : "is out of reach")}"
+                    : "no raft reachable, and no boat builder";
                 return false;
             }
 
             raft = Raft()!;
         }
 
-        for (int attempt = 0; attempt < 4 && !game.Player.Mounted; attempt++)
+        double deadline = game.Elapsed + 90;
+        for (int walks = 0; walks < 4 && !game.Player.Mounted && game.Elapsed < deadline;)
         {
             if (interrupted())
             {
@@ -106,27 +112,23 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 continue;
             }
 
+            walks++;
             walker.TryReach(raft.Transform.Position, within: RaftReach, timeout: 40);
             game.Release();
-            for (double deadline = game.Elapsed + 3; game.Elapsed < deadline && game.Reachable("Mount") == null; game.Step())
+            for (double wait = game.Elapsed + 2; game.Elapsed < wait && game.Reachable("Mount") == null && !interrupted(); game.Step())
             {
             }
 
+            // The button shows to a player who touches the raft's reach: a step nearer brings it, if that is dry.
+            for (int frame = 0; frame < 20 && game.Reachable("Mount") == null && !interrupted()
+                && TileRoutes.Safe(game.Level, Ahead(raft.Transform.Position)); frame++)
+                game.SteerTowards(raft.Transform.Position);
+            game.Release();
             if (game.Reachable("Mount") is { } mount)
             {
                 game.Press(mount);
-                game.RunUntil(() => game.Player.Mounted, timeout: 1, "the player to board");
-            }
-            else
-            {
-                // The button shows to a player who touches the raft's reach: a step nearer brings it.
-                for (int frame = 0; frame < 20; frame++)
-                    game.SteerTowards(raft.Transform.Position);
-                game.Release();
-                if (game.Reachable("Mount") is { } near)
+                for (double wait = game.Elapsed + 1; game.Elapsed < wait && !game.Player.Mounted; game.Step())
                 {
-                    game.Press(near);
-                    game.Run(0.2f);
                 }
             }
         }
@@ -136,12 +138,20 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         return game.Player.Mounted;
     }
 
+    /// <summary>A step ahead of the player towards a point.</summary>
+    private Vector3 Ahead(Vector3 towards)
+    {
+        Vector3 position = game.Player.Transform.Position;
+        return position + Vector3.ProjectOnPlane(towards - position, game.Player.Transform.Up).Normalized * 0.8f;
+    }
+
     /// <summary>Buys a raft at the boat builder through its pop-up, and waits for it to be launched.</summary>
     private bool Buy(Refinery yard)
     {
         Vector3 marker = yard.interactable.Transform.Position;
         Mountable? before = Raft();
-        for (int attempt = 0; attempt < 3 && Raft() == before; attempt++)
+        double deadline = game.Elapsed + 120;
+        for (int attempt = 0; attempt < 3 && Raft() == before && game.Elapsed < deadline;)
         {
             if (interrupted() && !yard.interacting)
             {
@@ -150,16 +160,26 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 continue;
             }
 
+            // A raft left far away is brought back to its mooring a while after the player comes back to life.
+            if (ReachableRaft() != null)
+                return true;
+
+            attempt++;
+            Trace?.Invoke($"{game.Elapsed:0.0} s: to the boat builder, {game.DistanceTo(marker):0.0} away; raft {(Raft() is { } r ? $"{game.DistanceTo(r.Transform.Position):0.0} away, by land {ByLand(r.Transform.Position)}" : "none")}");
             if (!walker.TryReach(marker, within: 0.5f, timeout: 40))
                 continue;
             game.Release();
             Control? buy = null;
-            for (double deadline = game.Elapsed + 4; game.Elapsed < deadline && (buy = game.Reachable("BuyOne")) == null; game.Step())
+            for (double wait = game.Elapsed + 4; game.Elapsed < wait && (buy = game.Reachable("BuyOne")) == null; game.Step())
             {
             }
 
             if (buy == null)
             {
+                Trace?.Invoke($"{game.Elapsed:0.0} s: no offer at the boat builder, {game.DistanceTo(marker):0.0} from it, pop-up open {yard.interacting}; "
+                    + string.Join(", ", Scenes.FindAll<Control>(includeInactive: true).Where(control => control.Name.StartsWith("Buy")).Select(control =>
+                    $"{control.Name} at {control.UiRect.ScreenCenter()} active {control.IsActiveAndEnabled} usable {control.IsUsable} under {UiInput.GraphicAt(control.UiRect.ScreenCenter())?.SceneObject.Name}"))
+                    + $" spawner free {game.Level.GetInChildren<MountableSpawner>()!.SpawnerAvailable()}");
                 // An offer seen before comes back when the player steps off and on again.
                 StepOff(marker);
                 continue;
@@ -170,19 +190,19 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             if (game.Reachable("BuyOne") is not { } button)
                 continue;
             game.Press(button);
-            for (double deadline = game.Elapsed + 8; game.Elapsed < deadline && Raft() == before; game.Step())
+            for (double wait = game.Elapsed + 8; game.Elapsed < wait && Raft() == before; game.Step())
             {
             }
         }
 
-        for (double deadline = game.Elapsed + 10; game.Elapsed < deadline && interrupted();)
+        for (double wait = game.Elapsed + 10; game.Elapsed < wait && interrupted();)
         {
             if (!dismiss())
                 game.Run(0.3f);
         }
 
         StepOff(marker);
-        return Raft() != before && Raft() != null;
+        return (Raft() != before && Raft() != null) || ReachableRaft() != null;
     }
 
     private void StepOff(Vector3 marker)
@@ -262,9 +282,11 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             }
 
             game.SteerTowards(way.Count > 0 ? way[0] : shore);
-            if (Environment.GetEnvironmentVariable("SEAFARER_TRACE") != null && (int)(game.Elapsed * 60) % 30 == 0)
-                Console.WriteLine($"  {game.Elapsed:0.0} s: {way.Count} to go, {game.DistanceTo(way.Count > 0 ? way[0] : shore):0.0} to the next, "
-                    + $"speed {raft.movement.LocalVelocity.Length():0.0}, on {raft.movement.GroundTile?.BiomeType}, hp {game.Player.health.HealthCurrent:0}");
+            if (Trace != null && game.Elapsed >= traced + 0.5)
+                Trace($"{game.Elapsed:0.0} s: {way.Count} tiles to go, {game.DistanceTo(way.Count > 0 ? way[0] : shore):0.0} to the next, "
+                    + $"speed {raft.movement.LocalVelocity.Length():0.0}, on {raft.movement.GroundTile?.BiomeType}");
+            if (Trace != null && game.Elapsed >= traced + 0.5)
+                traced = game.Elapsed;
             if (way.Count <= halfway)
                 Snap($"crossing{crossing}-afloat");
         }
@@ -291,13 +313,26 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         Mountable raft = game.Player.CurrentMountable;
         game.Release();
         Control? leave = null;
-        for (double deadline = game.Elapsed + 4; game.Elapsed < deadline && (leave = game.Reachable("Mount")) == null; game.Step())
+        for (double deadline = game.Elapsed + 4; game.Elapsed < deadline && (leave = game.Reachable("Mount")) == null;)
         {
+            // A pop-up or an ad break over the screen hides the button for as long as it lasts.
+            if (interrupted())
+            {
+                if (!dismiss())
+                    game.Run(0.3f);
+                deadline = game.Elapsed + 4;
+                continue;
+            }
+
+            game.Step();
         }
 
         if (leave == null)
         {
-            Log = "the raft never offered to be left";
+            Log = $"the raft never offered to be left (at rest {raft.Idle}, moving {raft.movement.MoveVelocity.Length():0.0}, "
+                + $"speed {raft.movement.LocalVelocity.Length():0.0}, button shown {raft.ui.buttonsEnabled}, "
+                + string.Join(", ", Scenes.FindAll<Control>().Where(control => control.Name == "Mount").Select(control =>
+                    $"at {control.UiRect.ScreenCenter()} active {control.IsActiveAndEnabled} usable {control.IsUsable} under {UiInput.GraphicAt(control.UiRect.ScreenCenter())?.SceneObject.Name}")) + ")";
             return false;
         }
 

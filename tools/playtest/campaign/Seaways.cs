@@ -61,7 +61,7 @@ public static class Seaways
             foreach (GroundTile water in Neighbours(shore).Where(cameFrom.ContainsKey))
             {
                 float score = Distance(level, shore.Transform.Position, target) + Steps(cameFrom, water) * 0.05f
-                    + (Guarded(level, shore) ? 30 : 0);
+                    + (Guarded(level, shore) ? 30 : 0) + (Marked(level, shore) ? 20 : 0);
                 if (score < bestScore)
                     (best, bestScore) = ((shore, water), score);
             }
@@ -127,6 +127,17 @@ public static class Seaways
     /// <summary>Whether an enemy stands near a tile, who would set on a player stepping ashore there.</summary>
     private static bool Guarded(Level level, GroundTile tile) => level.ActivePawns.OfType<NPC>()
         .Any(npc => npc.Alive && npc.Gang != Gang.Player && Distance(level, npc.Transform.Position, tile.Transform.Position) < 8);
+
+    /// <summary>
+    /// Whether a portal or a building's marker lies on or beside a tile, which the player would step onto when coming
+    /// ashore or when walking back to the raft.
+    /// </summary>
+    private static bool Marked(Level level, GroundTile tile) =>
+        level.GetAllInChildren<Portal>().Where(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true })
+            .Select(portal => portal.interactable.Value.Transform.Position)
+            .Concat(level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
+                .Select(building => building.interactable.Transform.Position))
+            .Any(marker => Distance(level, marker, tile.Transform.Position) < 4.5f);
 
     private static bool Dangerous(GroundTile tile) =>
         tile.surfaceMeshCollider == null || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
