@@ -6,9 +6,6 @@ namespace Zandora.Playtest;
 /// </summary>
 public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupted, Func<bool> dismiss)
 {
-    /// <summary>How near a raft's centre the player must stand for its button.</summary>
-    private const float RaftReach = 2f;
-
     /// <summary>How near the next tile's centre the raft must come before it makes for the one after.</summary>
     private const float WaypointReach = 2.2f;
 
@@ -113,8 +110,11 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             }
 
             walks++;
-            walker.TryReach(raft.Transform.Position, within: RaftReach, timeout: 40);
+            Vector3 landing = Landing(raft.Transform.Position, walks - 1);
+            bool reached = WalkDry(landing);
             game.Release();
+            Trace?.Invoke($"{game.Elapsed:0.0} s: walked {(reached ? "" : "not ")}to the raft, {game.DistanceTo(landing):0.0} from the landing, "
+                + $"{game.DistanceTo(raft.Transform.Position):0.0} from the raft, dry {TileRoutes.Safe(game.Level, game.Player.Transform.Position)}, landing dry {TileRoutes.Safe(game.Level, landing)}");
             for (double wait = game.Elapsed + 2; game.Elapsed < wait && game.Reachable("Mount") == null && !interrupted(); game.Step())
             {
             }
@@ -134,8 +134,59 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         }
 
         if (!game.Player.Mounted)
-            Log = $"could not board the raft at {game.DistanceTo(raft.Transform.Position):0.0}";
+            Log = $"could not board the raft at {game.DistanceTo(raft.Transform.Position):0.0} (offered {raft.ui.buttonsEnabled}, "
+                + $"scan {Scan()}, touching {game.Player.HasPotentialMountable}, in a fight {game.Player.combat.CombatActive}, dry {TileRoutes.Safe(game.Level, game.Player.Transform.Position)}, "
+                + string.Join(", ", Scenes.FindAll<Control>().Where(control => control.Name == "Mount").Select(control =>
+                    $"button at {control.UiRect.ScreenCenter()} usable {control.IsUsable} under {UiInput.GraphicAt(control.UiRect.ScreenCenter())?.SceneObject.Name}")) + ")";
         return game.Player.Mounted;
+    }
+
+    /// <summary>
+    /// A dry point on the shore beside a raft, a little back from the water's edge, from which a step or two brings its
+    /// button without a step into the water: on the best berth first, then on the next ones.
+    /// </summary>
+    private Vector3 Landing(Vector3 raft, int choice)
+    {
+        GroundTile[] berths = Seaways.Berths(game.Level, raft, ByLand);
+        if (TileRoutes.Safe(game.Level, raft) || berths.Length == 0)
+            return raft;
+        Vector3 from = berths[choice % berths.Length].Transform.Position, landing = from;
+        float length = Vector3.Distance(from, raft);
+        for (float along = 0; along < length; along += 0.2f)
+        {
+            if (!TileRoutes.Safe(game.Level, Vector3.Lerp(from, raft, along / length)))
+                break;
+            landing = Vector3.Lerp(from, raft, MathF.Max(0, along - 1f) / length);
+        }
+
+        return landing;
+    }
+
+    /// <summary>What lies in the player's reach ahead, which a player works at before touching a raft, for a report.</summary>
+    private string Scan()
+    {
+        Transform center = game.Player.Skin.centerPoint;
+        float radius = game.Player.PawnData.interactionRadius;
+        List<Collider> found = [];
+        var layers = AssetManager.I.assetData.Layers;
+        Physics.OverlapSphere(center.Position + center.Forward * radius, radius, found, layers.interactable | layers.attackable);
+        return string.Join("/", found.Select(collider => $"{collider.Transform.Parent?.SceneObject.Name}:{collider.SceneObject.Name}"));
+    }
+
+    /// <summary>
+    /// Walks to a point tile by tile over dry land, so that no way that cuts across the water, where the shark waits,
+    /// is taken; the walk keeps to the walker's ways within each tile.
+    /// </summary>
+    private bool WalkDry(Vector3 point)
+    {
+        double deadline = game.Elapsed + 60;
+        foreach (Vector3 tile in TileRoutes.Between(game.Level, game.Player.Transform.Position, point) ?? [])
+        {
+            if (interrupted() || game.Elapsed > deadline || !walker.TryReach(tile, within: 1.2f, timeout: 12))
+                return false;
+        }
+
+        return !interrupted() && walker.TryReach(point, within: 0.5f, timeout: 12);
     }
 
     /// <summary>A step ahead of the player towards a point.</summary>
@@ -166,12 +217,16 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
             attempt++;
             Trace?.Invoke($"{game.Elapsed:0.0} s: to the boat builder, {game.DistanceTo(marker):0.0} away; raft {(Raft() is { } r ? $"{game.DistanceTo(r.Transform.Position):0.0} away, by land {ByLand(r.Transform.Position)}" : "none")}");
-            if (!walker.TryReach(marker, within: 0.5f, timeout: 40))
+            if (!WalkDry(marker))
                 continue;
             game.Release();
             Control? buy = null;
-            for (double wait = game.Elapsed + 4; game.Elapsed < wait && (buy = game.Reachable("BuyOne")) == null; game.Step())
+            for (double wait = game.Elapsed + 4; game.Elapsed < wait && (buy = game.Reachable("BuyOne")) == null;)
             {
+                // Another pop-up may open over the offer, and is closed first.
+                if (interrupted() && dismiss())
+                    continue;
+                game.Step();
             }
 
             if (buy == null)
@@ -370,7 +425,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
     private const float HurtableFrom = 0.75f, HurtableUntil = 4f;
 
     /// <summary>How long a fight may take before the bot gives up on it.</summary>
-    private const float FightTimeout = 240;
+    private const float FightTimeout = 420;
 
     /// <summary>Fights the kraken until it dies or the player does: keeps off the marked tiles, and strikes the legs when they can be hurt.</summary>
     public void Fight(Kraken kraken)
@@ -419,8 +474,12 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 HashSet<GroundTile> danger = since < BlowsOver ? now : coming;
 
                 // Once the blows are over, a leg lies on a tile that the next slam spares: that is where to strike it.
+                // Of the legs next to the player, the weakest first: a cut leg strikes no more.
                 GroundTile goal = since >= BlowsOver && since < HurtableUntil && now.Count > 0
-                    ? now.Where(tile => !danger.Contains(tile)).MinBy(tile => game.DistanceTo(tile.Transform.Position)) ?? standing!
+                    ? now.Where(tile => !danger.Contains(tile))
+                        .OrderBy(tile => Math.Max(1, RingSteps(ring, danger, standing!, tile)))
+                        .ThenBy(tile => alive.Where(leg => TileOf(kraken, leg.TileDetector.Position) == tile).Min(leg => leg.HealthCurrent))
+                        .FirstOrDefault() ?? standing!
                     : Safest(ring, danger, now.Count > 0 && since < BlowsOver ? now : coming, standing!);
                 Step(ring, danger, standing!, goal, since >= HurtableFrom && since < BlowsOver ? now : null);
             }

@@ -58,10 +58,11 @@ public static class Seaways
         float bestScore = float.MaxValue;
         foreach (GroundTile shore in island.Where(tile => tile != start))
         {
-            foreach (GroundTile water in Neighbours(shore).Where(cameFrom.ContainsKey))
+            // The player steps from the deck onto the shore, no higher than a stride.
+            foreach (GroundTile water in Neighbours(shore).Where(cameFrom.ContainsKey).Where(water => Height(level, shore) - Height(level, water) <= Stride))
             {
                 float score = Distance(level, shore.Transform.Position, target) + Steps(cameFrom, water) * 0.05f
-                    + (Guarded(level, shore) ? 30 : 0) + (Marked(level, shore) ? 20 : 0);
+                    + (Guarded(level, shore) ? 30 : 0) + (Marked(level, shore) ? 20 : 0) + (Cluttered(level, shore) ? 10 : 0);
                 if (score < bestScore)
                     (best, bestScore) = ((shore, water), score);
             }
@@ -104,6 +105,16 @@ public static class Seaways
             .OrderBy(each => Vector3.Distance(each.Transform.Position, point)).FirstOrDefault()
         : null;
 
+    /// <summary>
+    /// The dry tiles beside a raft to board it from, best first: those that the player can walk to, away from markers
+    /// and portals before the others, and the nearer the raft the better.
+    /// </summary>
+    public static GroundTile[] Berths(Level level, Vector3 raft, Func<Vector3, bool> reachable) => Nearest(level, raft) is { } tile
+        ? [.. ((GroundTile[])[tile, .. Neighbours(tile)]).Where(each => !Dangerous(each) && reachable(each.Transform.Position))
+            .OrderBy(each => (Marked(level, each) ? 2 : 0) + (Cluttered(level, each) ? 1 : 0))
+            .ThenBy(each => Vector3.Distance(each.Transform.Position, raft))]
+        : [];
+
     /// <summary>Whether a raft can sail over a tile: water or reef, and nothing standing on it.</summary>
     public static bool Navigable(GroundTile tile) =>
         tile.surfaceMeshCollider != null && Afloat.Contains(tile.surfaceMeshCollider.SceneObject.Layer)
@@ -138,6 +149,13 @@ public static class Seaways
             .Concat(level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
                 .Select(building => building.interactable.Transform.Position))
             .Any(marker => Distance(level, marker, tile.Transform.Position) < 4.5f);
+
+    /// <summary>
+    /// Whether a node stands on a tile, which the player would work at instead of touching a raft beside it: a player
+    /// takes to nodes before rafts.
+    /// </summary>
+    private static bool Cluttered(Level level, GroundTile tile) => level.GetAllInChildren<Resource>()
+        .Any(node => node.IsActiveAndEnabled && node.healthCurrent > 0 && Distance(level, node.Transform.Position, tile.Transform.Position) < 3.5f);
 
     private static bool Dangerous(GroundTile tile) =>
         tile.surfaceMeshCollider == null || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
