@@ -465,7 +465,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                     slamStart = null;
 
                 KrakenLeg[] alive = [.. kraken.krakenLegs.Where(leg => leg.Alive)];
-                Photograph(kraken, alive.Length, since: slamStart is { } begun ? game.Elapsed - begun : double.NaN, pivot.Rotation, rest);
+                Photograph(kraken, alive.Length, since: slamStart is { } begun ? game.Elapsed - begun : double.NaN);
                 Quaternion next = rest * Quaternion.Euler(0, 180f / kraken.krakenLegs.Length, 0);
                 HashSet<GroundTile> now = [.. alive.Select(leg => TileOf(kraken, leg.TileDetector.Position))];
                 HashSet<GroundTile> coming = [.. alive.Select(leg => TileOf(kraken,
@@ -494,7 +494,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
     private int legsSeen = -1;
 
     /// <summary>Pictures of the fight's stages: the waking, the marks, a slam, a leg cut, each the first time.</summary>
-    private void Photograph(Kraken kraken, int legs, double since, Quaternion turn, Quaternion rest)
+    private void Photograph(Kraken kraken, int legs, double since)
     {
         if (Snapshot == null)
             return;
@@ -502,8 +502,8 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             woken = game.Elapsed;
         if (game.Elapsed - woken > 1.6 && game.Elapsed - woken < 1.7)
             Snap("kraken-waking");
-        if (!kraken.LegsAttacking() && kraken.attackIndex > 0 && Quaternion.Dot(turn, rest) < 0.9999f
-            && Quaternion.Dot(turn, rest * Quaternion.Euler(0, 180f / kraken.krakenLegs.Length, 0)) > 0.99999f)
+        // The legs rear up as the slam begins, over the tiles that have been marked for a moment.
+        if (since >= 0 && since < 0.1)
             Snap("kraken-marks");
         if (since > 0.72 && since < 0.8)
             Snap("kraken-slam");
