@@ -22,6 +22,9 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
     private double traced = double.MinValue;
 
+    /// <summary>The shore tile that the raft was last run up onto.</summary>
+    private GroundTile? beach;
+
     /// <summary>What was said about the last crossing, for a report of why it failed.</summary>
     public string Log { get; private set; } = "";
 
@@ -39,7 +42,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
     public bool Cross(Vector3 target)
     {
         Tried++;
-        Log = "";
+        (Log, beach) = ("", null);
         try
         {
             if (!game.Player.Mounted && !Board())
@@ -315,7 +318,10 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             // Run up onto the shore tile until the land holds the raft.
             bool landing = way.Count == 0;
             if (landing && (raft.movement.GroundTile == plan.Shore || (game.DistanceTo(shore) < 5f && game.Elapsed - closer > 0.4f)))
+            {
+                beach = plan.Shore;
                 return true;
+            }
 
             float remaining = (way.Count > 0 ? game.DistanceTo(way[0]) : game.DistanceTo(shore)) + way.Count * 4;
             if (remaining < closest - 0.2f)
@@ -338,10 +344,12 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
             game.SteerTowards(way.Count > 0 ? way[0] : shore);
             if (Trace != null && game.Elapsed >= traced + 0.5)
+            {
+                traced = game.Elapsed;
                 Trace($"{game.Elapsed:0.0} s: {way.Count} tiles to go, {game.DistanceTo(way.Count > 0 ? way[0] : shore):0.0} to the next, "
                     + $"speed {raft.movement.LocalVelocity.Length():0.0}, on {raft.movement.GroundTile?.BiomeType}");
-            if (Trace != null && game.Elapsed >= traced + 0.5)
-                traced = game.Elapsed;
+            }
+
             if (way.Count <= halfway)
                 Snap($"crossing{crossing}-afloat");
         }
@@ -391,7 +399,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             return false;
         }
 
-        GroundTile shore = Seaways.LandNear(game.Level, raft.Transform.Position) ?? raft.movement.GroundTile!;
+        GroundTile shore = beach ?? Seaways.LandNear(game.Level, raft.Transform.Position) ?? raft.movement.GroundTile!;
         Snap($"crossing{Tried}-beached");
         game.Press(leave);
         if (game.Player.Mounted)
