@@ -82,6 +82,9 @@ internal static class KrakenLegs
             leg.animator.SetTrigger(KrakenLegClips.Cut);
             EffectManager.Play(puff);
         });
+
+        // The cut of the last leg kills: its recoil, still waiting, would follow the death throes and stand it up again.
+        leg.onDeath.Add(() => leg.animator.ResetTrigger(KrakenLegClips.Cut));
     }
 
     private static float RadiusAt(int joint) => Maths.Lerp(1, 0.13f, (float)joint / JointCount);

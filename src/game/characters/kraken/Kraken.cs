@@ -181,8 +181,12 @@ public class Kraken : LevelElement
             yield return null;
         }
 
+        // A cut leg slams no more, and must not warn of a blow that never comes.
         foreach (KrakenLeg leg in krakenLegs)
-            EffectManager.Play(GetClosestTargetTiles(leg.TileDetector.Position, 1)[0].telegraphingEffect);
+        {
+            if (leg.Alive)
+                EffectManager.Play(GetClosestTargetTiles(leg.TileDetector.Position, 1)[0].telegraphingEffect);
+        }
         yield return Wait.Seconds(krakenData.straightAttackStartDelay);
 
         headAnimator.SetTrigger(AnimHash.ATTACK);
