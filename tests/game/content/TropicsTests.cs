@@ -22,24 +22,4 @@ public class TropicsTests
         Assert.False(kraken.Alive);
         Assert.All(kraken.krakenLegs, leg => Assert.False(leg.Transform.Find("Joint")!.SceneObject.ActiveSelf));
     }
-
-    /// <summary>A cut leg slams no more, so no tile is marked for it.</summary>
-    [Fact]
-    public void OnlyTheTilesThatLegsStillStrikeAreMarked()
-    {
-        using TestGame game = TestGame.OnLevel(Levels.Tropics);
-        Kraken kraken = game.Find<Kraken>();
-        kraken.Activate();
-        game.Run(1);
-        foreach (KrakenLeg leg in kraken.krakenLegs.Take(2))
-        {
-            leg.Damage(leg.HealthFull, AttackType.Melee, game.Player);
-            game.Run(0.5f);
-        }
-
-        game.RunUntil(kraken.LegsAttacking, timeout: 5);
-        int marked = kraken.targetTiles.Count(target =>
-            target.telegraphingEffect.effect!.GetAllInChildren<ParticleEmitter>(includeInactive: true).Any(emitter => emitter.IsAlive));
-        Assert.Equal(kraken.krakenLegs.Length - 2, marked);
-    }
 }

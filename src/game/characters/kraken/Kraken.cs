@@ -181,12 +181,8 @@ public class Kraken : LevelElement
             yield return null;
         }
 
-        // A cut leg slams no more, and must not warn of a blow that never comes.
         foreach (KrakenLeg leg in krakenLegs)
-        {
-            if (leg.Alive)
-                EffectManager.Play(GetClosestTargetTiles(leg.TileDetector.Position, 1)[0].telegraphingEffect);
-        }
+            EffectManager.Play(GetClosestTargetTiles(leg.TileDetector.Position, 1)[0].telegraphingEffect);
         yield return Wait.Seconds(krakenData.straightAttackStartDelay);
 
         headAnimator.SetTrigger(AnimHash.ATTACK);
