@@ -27,14 +27,18 @@ public sealed class Bot
 
     private readonly Walker walker;
 
-    /// <summary>The walk that a wound does not stop and that never takes the ship: away from a fight, onto a deck.</summary>
+    /// <summary>The walk that a wound does not stop and that never takes ship or raft: away from a fight, onto a deck.</summary>
     private readonly Walker retreat;
+
+    /// <summary>Takes rafts over the sea, and fights the kraken.</summary>
+    private readonly Seafarer seafarer;
 
     public Bot(TestGame game)
     {
         this.game = game;
-        walker = new(game) { Avoid = () => Markers(game.Level), Held = () => Interrupted() || Hurt(), Ferry = Sail };
+        walker = new(game) { Avoid = () => Markers(game.Level), Held = () => Interrupted() || Hurt(), Ferry = Ferry };
         retreat = new(game) { Avoid = () => Markers(game.Level), Held = Interrupted };
+        seafarer = new(game, retreat, Interrupted, Dismiss);
     }
 
     /// <summary>What a level, by index, waits for that only another level gives.</summary>
@@ -52,8 +56,15 @@ public sealed class Bot
     /// <summary>What this visit found no way to get for another level.</summary>
     private readonly HashSet<ResourceType> errands = [];
 
-    /// <summary>Nodes, piles and characters that the bot could not get at on this visit.</summary>
+    /// <summary>Nodes and piles that the bot could not get at on this visit.</summary>
     private readonly HashSet<Component> unreachable = [];
+
+    /// <summary>Characters that got away, and when: they wander, so each is tried again after a while.</summary>
+    private readonly Dictionary<NPC, double> escaped = [];
+
+    private const float EscapeMemory = 90;
+
+    private bool Escaped(NPC npc) => escaped.TryGetValue(npc, out double when) && game.Elapsed - when < EscapeMemory;
 
     /// <summary>The kinds of big enemy hunted on this visit, each once.</summary>
     private readonly HashSet<string> bosses = [];
@@ -184,6 +195,13 @@ public sealed class Bot
             return;
         }
 
+        if (Kraken() is { } kraken)
+        {
+            idleSince = double.NaN;
+            FightKraken(kraken);
+            return;
+        }
+
         if (Boss() is { } boss)
         {
             idleSince = double.NaN;
@@ -268,6 +286,7 @@ public sealed class Bot
         bosses.Clear();
         bossTries.Clear();
         unreachable.Clear();
+        escaped.Clear();
         idleSince = double.NaN;
     }
 
@@ -304,9 +323,11 @@ public sealed class Bot
     /// <summary>
     /// The open portal to the furthest level that is neither waiting for something nor done with, or none. From a
     /// level off the main way, whose portals all lead to levels done with, the way on leads back through the furthest.
+    /// Over the sea the way on only leads on: what is left undone there is never found on an earlier level.
     /// </summary>
     private Portal? WayOn() => Portals()
-        .Where(portal => !wants.ContainsKey(Destination(portal)) && !finished.Contains(Destination(portal)))
+        .Where(portal => !wants.ContainsKey(Destination(portal)) && !finished.Contains(Destination(portal))
+            && (!Seafaring || Destination(portal) > game.Level.Index))
         .MaxBy(Destination) ?? (Seafaring ? null : Portals().Where(portal => Destination(portal) < game.Level.Index).MaxBy(Destination));
 
     /// <summary>Whether a point lies so near an open portal that walking there could step in.</summary>
@@ -489,10 +510,25 @@ public sealed class Bot
     private bool CanGetTo(Vector3 point) => Ship() is { } ship
         ? walker.ByLand(point) || (Sailable(ship) && retreat.ByLand(ship.interactableObject.Transform.Position)
             && retreat.ByLand(FarShore(ship), point))
+        : Seafaring ? walker.ByLand(point) || (seafarer.CanCross && TileRoutes.Safe(game.Level, point))
         : game.Level.Pathfinding is { PathNodes.Length: > 0 } || walker.ByLand(point);
 
-    /// <summary>Whether the level has a ship, whose water and harder fights the bot plays with more care.</summary>
-    private bool Seafaring => Walker.HasShip(game.Level);
+    /// <summary>Takes the ship or a raft over the water towards a point that no way over land reaches; says whether it did.</summary>
+    private bool Ferry(Vector3 target)
+    {
+        if (Ship() != null)
+            return Sail(target);
+        if (!seafarer.CanCross)
+            return false;
+        string before = Doing;
+        Doing = "rafting over the sea";
+        bool crossed = seafarer.Cross(target);
+        Doing = before;
+        return crossed;
+    }
+
+    /// <summary>Whether the level has open water between its lands, whose sea and harder fights the bot plays with more care.</summary>
+    private bool Seafaring => Walker.AtSea(game.Level);
 
     /// <summary>The level's ship, where one sails or is still to be built.</summary>
     private Vehicle? Ship() => game.Level.GetInChildren<Vehicle>(includeInactive: true);
@@ -521,7 +557,7 @@ public sealed class Bot
         // Whoever guards a marker where the bot came to harm is dealt with first.
         current = construction;
         Vector3 marker = construction.interactable.Transform.Position;
-        if (perilous.Contains(construction) && Foes().Where(npc => !unreachable.Contains(npc) && Vector3.Distance(npc.Transform.Position, marker) < 7 && CanGetTo(npc.Transform.Position))
+        if (perilous.Contains(construction) && Foes().Where(npc => !Escaped(npc) && Vector3.Distance(npc.Transform.Position, marker) < 7 && CanGetTo(npc.Transform.Position))
                 .MinBy(npc => game.DistanceTo(npc.Transform.Position)) is { } guard)
         {
             Hunt(guard, ResourceType.None);
@@ -610,11 +646,32 @@ public sealed class Bot
     /// <summary>The nearest living character whose loot can hold this resource, or none.</summary>
     private NPC? Carrier(ResourceType type) =>
         game.Level.ActivePawns.OfType<NPC>()
-            .Where(npc => npc.Alive && !npc.Locked && !unreachable.Contains(npc) && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
+            .Where(npc => npc.Alive && !npc.Locked && !Escaped(npc) && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
                 && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
                     product => product.productData?.resourceData?.type == type)))
             .OrderBy(npc => game.DistanceTo(npc.Transform.Position))
             .FirstOrDefault(npc => CanGetTo(npc.Transform.Position));
+
+    /// <summary>The kraken, alive behind an open gate, or none.</summary>
+    private Kraken? Kraken() => game.Level.GetInChildren<Kraken>() is { Alive: true } kraken
+        && game.Level.GetAllInChildren<Construction>().Any(gate => gate.elementIndex == TropicsLevel.LagoonGate && gate.Completed)
+        && kraken.targetTiles.Any(target => CanGetTo(target.groundTile.Transform.Position))
+            ? kraken : null;
+
+    /// <summary>Gets onto the lagoon's ring, by raft where need be, and fights the kraken until one of them falls.</summary>
+    private void FightKraken(Kraken kraken)
+    {
+        Doing = "going to the kraken";
+        Vector3 ring = kraken.targetTiles.Select(target => target.groundTile.Transform.Position)
+            .Where(CanGetTo).MinBy(game.DistanceTo);
+        if (!walker.ByLand(ring) && !Ferry(ring))
+            return;
+        Doing = "fighting the kraken";
+        seafarer.Fight(kraken);
+        Doing = kraken.Alive ? "waiting to come back after the kraken" : "seeing the kraken sink";
+        if (!game.Player.Alive)
+            game.RunUntil(() => game.Player.Alive && !Interrupted(), timeout: 30, "the player to come back");
+    }
 
     /// <summary>Chases a character, letting the sword do its work, until it falls or the player does.</summary>
     private void Hunt(NPC quarry, ResourceType type)
@@ -636,7 +693,7 @@ public sealed class Bot
             // A chase that leads onto a portal would carry the player off the level.
             if (Seafaring && ByPortal(quarry.Transform.Position))
             {
-                unreachable.Add(quarry);
+                escaped[quarry] = game.Elapsed;
                 return;
             }
 
@@ -648,7 +705,7 @@ public sealed class Bot
         if (!quarry.Alive)
             Doing = $"seeing the {quarry.PawnData.Name} fall";
         else if (Seafaring && game.Player.Alive && closest > 2.5f)
-            unreachable.Add(quarry);
+            escaped[quarry] = game.Elapsed;
         if (!game.Player.Alive)
         {
             Doing = "waiting to come back after a defeat";

@@ -2,14 +2,13 @@ namespace Zandora.Playtest;
 
 /// <summary>
 /// Plays level after level as a player who knows the way would: it looks at the world to choose what to do next,
-/// and does it only through touches. It ends on arriving at <see cref="Finale"/>.
+/// and does it only through touches. It ends with the kraken dead and the last isle built, or on arriving at the
+/// level it is told to stop at.
 /// </summary>
 public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? until = null)
 {
-    /// <summary>The level whose arrival ends the campaign, for as far as the bot has been taught to play.</summary>
-    public static LevelEntry Finale => Levels.Highlands;
-
-    private readonly LevelEntry end = until ?? Finale;
+    /// <summary>The level where the campaign ends, once its last site stands past the kraken.</summary>
+    public static LevelEntry Finale => Levels.Tropics;
 
     /// <summary>How long a level may take before the bot counts itself stuck.</summary>
     private const float LevelTimeout = 45 * 60;
@@ -47,7 +46,7 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         double start = game.Elapsed;
         HashSet<int> played = [];
         game.StartPlay();
-        while (game.Level.Index != end.Index)
+        while (!Over())
         {
             LevelEntry level = Levels.All[game.Level.Index];
             if (Keep != null && !played.Contains(level.Index))
@@ -56,6 +55,8 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
             PlayLevel(level);
             played.Add(level.Index);
             say($"level {level.Index} {level.Key}: {(game.Elapsed - begun) / 60:0.0} min");
+            if (Over())
+                break;
             game.WaitForMenu();
             game.StartPlay();
         }
@@ -64,6 +65,11 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
             KeepSaves(Levels.All[game.Level.Index]);
         say($"campaign complete: {played.Count} levels, {(game.Elapsed - start) / 60:0.0} min");
     }
+
+    /// <summary>Whether the campaign has come to its end: the level it stops at, or the true end.</summary>
+    private bool Over() => until != null ? game.Level.Index == until.Index
+        : game.Level.Index == Finale.Index && game.Level.GetInChildren<Kraken>() is { Alive: false }
+            && game.Level.GetAllInChildren<Construction>().Any(site => site.elementIndex == TropicsLevel.LastIsle && site.Completed);
 
     private void KeepSaves(LevelEntry level) => KeepSaves($"{level.Index}-{level.Key}");
 
@@ -115,7 +121,7 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         int index = level.Index;
         bot.Arrive();
         double deadline = game.Elapsed + LevelTimeout;
-        while (Save.GameData.currentLevel == index)
+        while (Save.GameData.currentLevel == index && !Over())
         {
             if (game.Elapsed > deadline)
                 throw new PlayException($"Played {LevelTimeout / 60:0} min without finishing the level");

@@ -89,7 +89,7 @@ internal static class SeafarerCommand
             Trace = trace ? line => Console.WriteLine("  " + line) : null,
         };
         if (trace)
-            Console.WriteLine($"  path graph nodes: {game.Level.Pathfinding?.PathNodes.Length ?? 0}, ship: {Walker.HasShip(game.Level)}");
+            Console.WriteLine($"  path graph nodes: {game.Level.Pathfinding?.PathNodes.Length ?? 0}, at sea: {Walker.AtSea(game.Level)}");
         var pick = new Random(seed);
         (string Name, float East, float North)[] legs = tour == 0
             ? [("dunes", -8.6f, 1.5f), ("jungle", 8.6f, 1.5f), ("lagoon", 0, -0.9f)]

@@ -235,18 +235,21 @@ public sealed class Walker(TestGame game)
             return graph.FindPath(position, target);
 
         // The graph has stretches that no link joins to the rest; the tiles lead on between them.
-        List<Vector3> way = GraphRoutes.Dry(graph, position, target) ? GraphRoutes.Between(graph, position, target, markers, Berth) : [];
+        List<Vector3> way = GraphRoutes.Between(graph, position, target, markers, Berth);
         return way.Count > 0 ? way : TileRoutes.Between(game.Level, position, target, markers) ?? way;
     }
 
-    /// <summary>Whether the level has a ship, and water between its lands that the walk must respect.</summary>
-    private bool Seafaring => HasShip(game.Level);
+    private bool Seafaring => AtSea(game.Level);
 
-    /// <summary>Whether a level has a ship, sailing or still to be built; looked up once for each level.</summary>
-    public static bool HasShip(Level level) =>
-        ships.GetValue(level, static level => new StrongBox<bool>(level.GetInChildren<Vehicle>(includeInactive: true) != null)).Value;
+    /// <summary>
+    /// Whether a level has a ship or a boat builder, sailing or still to be built, and so open water between its
+    /// lands; looked up once for each level.
+    /// </summary>
+    public static bool AtSea(Level level) => seas.GetValue(level, static level => new StrongBox<bool>(
+        level.GetInChildren<Vehicle>(includeInactive: true) != null
+        || level.GetInChildren<MountableSpawner>(includeInactive: true) != null)).Value;
 
-    private static readonly ConditionalWeakTable<Level, StrongBox<bool>> ships = [];
+    private static readonly ConditionalWeakTable<Level, StrongBox<bool>> seas = [];
 
     /// <summary>
     /// Walks a little to one side of the way, left and right by turns, further each time; round markers too, and
