@@ -38,7 +38,7 @@ public sealed class Bot
         this.game = game;
         walker = new(game) { Avoid = () => Markers(game.Level), Held = () => Interrupted() || Hurt(), Ferry = Ferry };
         retreat = new(game) { Avoid = () => Markers(game.Level), Held = Interrupted };
-        seafarer = new(game, retreat, Interrupted, Dismiss);
+        seafarer = new(game, retreat, Interrupted, Dismiss) { Trace = line => Turned?.Invoke($"  {line}") };
     }
 
     /// <summary>What a level, by index, waits for that only another level gives.</summary>
@@ -523,6 +523,8 @@ public sealed class Bot
         string before = Doing;
         Doing = "rafting over the sea";
         bool crossed = seafarer.Cross(target);
+        if (!crossed)
+            Doing = $"giving up the crossing: {seafarer.Log}";
         Doing = before;
         return crossed;
     }
@@ -777,7 +779,8 @@ public sealed class Bot
 
     private IEnumerable<Refinery> Refineries() =>
         game.Level.GetAllInChildren<Refinery>()
-            .Where(refinery => refinery.IsActiveAndEnabled && refinery.Active && !SoldOut(refinery))
+            .Where(refinery => refinery.IsActiveAndEnabled && refinery.Active && !SoldOut(refinery)
+                && refinery.refineryData.refineryType != RefineryType.Raft)
             .OrderBy(refinery => game.DistanceTo(refinery.interactable.Transform.Position));
 
     private static ProductInfo? Product(Refinery refinery) => refinery.refineryData.GetProductsCurrent()?.FirstOrDefault();

@@ -99,7 +99,7 @@ public sealed class Walker(TestGame game)
                 continue;
             }
 
-            Steer(Clear(towards, target));
+            Steer(Clear(towards, target), game.DistanceTo(towards));
         }
 
         game.Release();
@@ -116,7 +116,8 @@ public sealed class Walker(TestGame game)
         Vector3 position = game.Player.Transform.Position;
         Vector3 up = game.Player.Transform.Up;
         Vector3 straight = Vector3.ProjectOnPlane(towards - position, up).Normalized * 3;
-        if (!Seafaring)
+        // Only where a ship sails do the markers stand along narrow shores, where a push could send the player in.
+        if (!Shipping)
             return position + Push(straight, goal);
         List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, goal) > Berth
             && Vector3.ProjectOnPlane(position - marker, up).Length() < Berth)];
@@ -183,26 +184,33 @@ public sealed class Walker(TestGame game)
 
     /// <summary>
     /// Steers at a point; where a ship sails and the ground a stride that way is water, along the nearest way that
-    /// keeps to dry land instead, so that no walk over land slips off a shore.
+    /// keeps to dry land instead, so that no walk over land slips off a shore. Where rafts sail, the walks go down to
+    /// the water's edge, and the raft's crossing keeps the player out of the sea.
     /// </summary>
-    private void Steer(Vector3 point)
+    /// <remarks>A way that ends nearer than a stride is only tested as far as its end: it may end at the water's edge.</remarks>
+    private void Steer(Vector3 point, float reach)
     {
         Vector3 position = game.Player.Transform.Position;
-        if (!Seafaring || !TileRoutes.Safe(game.Level, position))
+        if (!Shipping || !TileRoutes.Safe(game.Level, position))
             game.SteerTowards(point);
         else
-            game.SteerTowards(position + Ashore(point - position) * 3);
+            game.SteerTowards(position + Ashore(point - position, Math.Min(reach, Stride)) * 3);
     }
 
-    /// <summary>The heading nearest to one that leads onto safe ground a stride away, or that one where none does.</summary>
-    private Vector3 Ashore(Vector3 heading)
+    /// <summary>How far ahead a walk at sea looks for water.</summary>
+    private const float Stride = 1.2f;
+
+    /// <summary>
+    /// The heading nearest to one that leads onto safe ground so far away, or that one where none does.
+    /// </summary>
+    private Vector3 Ashore(Vector3 heading, float ahead = Stride)
     {
         Vector3 position = game.Player.Transform.Position;
         Vector3 up = game.Player.Transform.Up;
-        Vector3 ahead = Vector3.ProjectOnPlane(heading, up).Normalized;
+        Vector3 straight = Vector3.ProjectOnPlane(heading, up).Normalized;
         return ((float[])[0, 25, -25, 50, -50, 75, -75, 100, -100, 125, -125])
-            .Select(turn => Quaternion.AngleAxis(turn, up) * ahead)
-            .FirstOrDefault(turned => TileRoutes.Safe(game.Level, position + turned * 1.2f), ahead);
+            .Select(turn => Quaternion.AngleAxis(turn, up) * straight)
+            .FirstOrDefault(turned => TileRoutes.Safe(game.Level, position + turned * ahead), straight);
     }
 
     /// <summary>
@@ -251,6 +259,11 @@ public sealed class Walker(TestGame game)
 
     private static readonly ConditionalWeakTable<Level, StrongBox<bool>> seas = [];
 
+    private bool Shipping => ships.GetValue(game.Level,
+        static level => new StrongBox<bool>(level.GetInChildren<Vehicle>(includeInactive: true) != null)).Value;
+
+    private static readonly ConditionalWeakTable<Level, StrongBox<bool>> ships = [];
+
     /// <summary>
     /// Walks a little to one side of the way, left and right by turns, further each time; round markers too, and
     /// no longer than the joystick is the player's.
@@ -263,6 +276,6 @@ public sealed class Walker(TestGame game)
         Vector3 side = Vector3.Cross(up, ahead) * (detour % 2 == 0 ? 1 : -1);
         Vector3 aside = position + side * 3f - ahead;
         for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6) && !Held(); frame++)
-            Steer(aside);
+            Steer(aside, 3);
     }
 }
