@@ -323,11 +323,12 @@ public sealed class Bot
     /// <summary>
     /// The open portal to the furthest level that is neither waiting for something nor done with, or none. From a
     /// level off the main way, whose portals all lead to levels done with, the way on leads back through the furthest.
-    /// Over the sea the way on only leads on: what is left undone there is never found on an earlier level.
+    /// Over the sea the way on leads back only for what the level waits for: what is left undone there is otherwise
+    /// never found on an earlier level.
     /// </summary>
     private Portal? WayOn() => Portals()
         .Where(portal => !wants.ContainsKey(Destination(portal)) && !finished.Contains(Destination(portal))
-            && (!Seafaring || Destination(portal) > game.Level.Index))
+            && (!Seafaring || Destination(portal) > game.Level.Index || wants.ContainsKey(game.Level.Index)))
         .MaxBy(Destination) ?? (Seafaring ? null : Portals().Where(portal => Destination(portal) < game.Level.Index).MaxBy(Destination));
 
     /// <summary>Whether a point lies so near an open portal that walking there could step in.</summary>
