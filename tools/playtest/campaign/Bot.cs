@@ -610,6 +610,16 @@ public sealed class Bot
             return;
         }
 
+        // Over the sea the camps that carry what is wanted come back in a while, and are waited for.
+        if (Seafaring && game.Level.GetAllInChildren<NPC>(includeInactive: true).Any(npc => npc.Gang != Gang.Player
+                && npc.PawnData.LootDrops.Enabled && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
+                    product => product.productData?.resourceData?.type == type))))
+        {
+            Doing = $"waiting for what carries {type} to come back";
+            game.Run(2);
+            return;
+        }
+
         throw new ElsewhereException(type, wanted);
     }
 

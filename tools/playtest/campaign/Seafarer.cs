@@ -183,7 +183,8 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
     private bool WalkDry(Vector3 point)
     {
         double deadline = game.Elapsed + 60;
-        foreach (Vector3 tile in TileRoutes.Between(game.Level, game.Player.Transform.Position, point) ?? [])
+        // Tile by tile, off the tiles of markers and portals that would act if stepped on.
+        foreach (Vector3 tile in TileRoutes.Between(game.Level, game.Player.Transform.Position, point, walker.Avoid()) ?? [])
         {
             if (interrupted() || game.Elapsed > deadline || !walker.TryReach(tile, within: 1.2f, timeout: 12))
                 return false;
