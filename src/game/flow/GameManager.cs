@@ -232,8 +232,7 @@ public partial class GameManager : Component
 
         SoundManager.I.AudioListener(ListenerConfiguration.System);
         SoundSourcePooler.I.ResetSourcePool();
-        PoolManager.CleanPools();
-        PoolManager.ResetPools();
+        PoolManager.EmptyPools();
         Time.Scale = 1f;
         callback?.Invoke();
         yield return Scenes.Load(GameSceneAddress);
