@@ -113,7 +113,7 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void ABodyReusedAfterAReloadAnswersOnlyToItsNewSpawner()
+    public void AfterAReloadABodyIsNewAndAnswersOnlyToItsNewSpawner()
     {
         using var game = Arena.Play(arena => arena.Put(PawnKinds.Sheep, 0, 10));
         NPC before = Arena.OnlyNpc(game);
@@ -123,11 +123,12 @@ public class SpawnerTests
         manager.RestartScene();
         game.RunUntil(() => manager == null);
         game.WaitForMenu().StartPlay();
-        Assert.Same(before, Arena.OnlyNpc(game));
-        Assert.True(before.collider.Enabled && before.attackableColliders[0].Enabled);
+        NPC after = Arena.OnlyNpc(game);
+        Assert.True(before == null);
+        Assert.True(after.collider.Enabled && after.attackableColliders[0].Enabled);
         int deathsBefore = 0;
         game.Find<CustomPawnSpawner>().onDeath.Add(() => deathsBefore = game.Level.SaveData.GetSpawnerSaveData(0).d);
-        before.Kill();
+        after.Kill();
 
         Assert.Equal(1, deathsBefore);
     }
