@@ -106,9 +106,10 @@ internal static partial class BenchCommand
 
                 double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
                 Thread.Sleep(TimeSpan.FromSeconds(SecondsInMenu));
+                program.Refresh();
                 return program.HasExited
                     ? throw new PlayException($"The program ended with {program.ExitCode} in its menu")
-                    : (seconds, PeakResidentKilobytes(program.Id) / 1024.0);
+                    : (seconds, program.PeakWorkingSet64 / (1024.0 * 1024));
             }
             finally
             {
@@ -122,13 +123,6 @@ internal static partial class BenchCommand
             Directory.Delete(data, recursive: true);
         }
     }
-
-    /// <summary>The high-water mark of a process's resident memory, which Linux keeps for it.</summary>
-    private static long PeakResidentKilobytes(int processId) =>
-        File.ReadLines($"/proc/{processId}/status")
-            .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
-            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]))
-            .Single();
 
     private static Dictionary<string, string> FilesIn(string directory) =>
         Directory.GetFiles(directory).ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
