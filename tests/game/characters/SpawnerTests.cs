@@ -113,7 +113,7 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void AfterAReloadABodyIsNewAndAnswersOnlyToItsNewSpawner()
+    public void ABodyReusedAfterAReloadAnswersOnlyToItsNewSpawner()
     {
         using var game = Arena.Play(arena => arena.Put(PawnKinds.Sheep, 0, 10));
         NPC before = Arena.OnlyNpc(game);
@@ -123,12 +123,11 @@ public class SpawnerTests
         manager.RestartScene();
         game.RunUntil(() => manager == null);
         game.WaitForMenu().StartPlay();
-        NPC after = Arena.OnlyNpc(game);
-        Assert.True(before == null);
-        Assert.True(after.collider.Enabled && after.attackableColliders[0].Enabled);
+        Assert.Same(before, Arena.OnlyNpc(game));
+        Assert.True(before.collider.Enabled && before.attackableColliders[0].Enabled);
         int deathsBefore = 0;
         game.Find<CustomPawnSpawner>().onDeath.Add(() => deathsBefore = game.Level.SaveData.GetSpawnerSaveData(0).d);
-        after.Kill();
+        before.Kill();
 
         Assert.Equal(1, deathsBefore);
     }
