@@ -232,7 +232,8 @@ public partial class GameManager : Component
 
         SoundManager.I.AudioListener(ListenerConfiguration.System);
         SoundSourcePooler.I.ResetSourcePool();
-        PoolManager.EmptyPools();
+        PoolManager.CleanPools();
+        PoolManager.ResetPools();
         Time.Scale = 1f;
         callback?.Invoke();
         yield return Scenes.Load(GameSceneAddress);

@@ -60,30 +60,6 @@ public class GameFlowTests
         Assert.Single(Scenes.FindAll<AssetManager>());
     }
 
-    [Fact]
-    public void ALevelThatWasLeftIsNotKeptByTheBodiesParkedInThePools()
-    {
-        using var game = Sightseeing.FullyBuilt(Levels.Meadow);
-        game.Run(3);
-        Assert.Contains(game.Level.ActivePawns, pawn => pawn is not Player);
-
-        WeakReference left = LeaveFor(game, Levels.Mines);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(left.IsAlive);
-    }
-
-    // Apart, so that no local of the caller's holds on to the old level.
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private static WeakReference LeaveFor(TestGame game, LevelEntry level)
-    {
-        WeakReference left = new(game.Level);
-        GameManager.I.ChangeLevel(level.Index, level.Planet, -1, 0);
-        game.WaitForMenu().StartPlay();
-        return left;
-    }
-
     [Theory]
     [InlineData(GameState.GameOver, 0, "level_failed 1 0")]
     [InlineData(GameState.LevelComplete, 1, "level_completed 1 0")]

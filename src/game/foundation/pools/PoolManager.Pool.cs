@@ -11,9 +11,6 @@ public static partial class PoolManager
         /// <summary>Destroys the instances that have been parked for too long.</summary>
         public abstract void CleanPool();
 
-        /// <summary>Destroys every parked instance.</summary>
-        public abstract void EmptyPool();
-
         /// <summary>Lets a caller that knows an instance only by a base type give it back.</summary>
         internal abstract void ReturnInstance(EngineObject poolObject);
     }
@@ -116,19 +113,6 @@ public static partial class PoolManager
                     instance.GetGameObject()!.Destroy();
                 }
             }
-        }
-
-        public override void EmptyPool()
-        {
-            foreach (var (instance, _) in inactiveObjects)
-            {
-                if (instance != null)
-                {
-                    instance.GetGameObject()!.Destroy();
-                }
-            }
-
-            inactiveObjects.Clear();
         }
 
         internal override void ReturnInstance(EngineObject poolObject)

@@ -56,19 +56,6 @@ public static partial class PoolManager
         }
     }
 
-    /// <summary>
-    /// Takes back every instance and destroys them all. A parked instance still points at the level it served, through
-    /// its listeners and its owners, so one that outlived its level would keep the whole level alive.
-    /// </summary>
-    public static void EmptyPools()
-    {
-        ResetPools();
-        foreach (var pool in pools.Values.ToArray())
-        {
-            pool.EmptyPool();
-        }
-    }
-
     public static void CleanPools()
     {
         foreach (var pool in pools.Values)
