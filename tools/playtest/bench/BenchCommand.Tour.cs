@@ -10,6 +10,9 @@ internal static partial class BenchCommand
     private const float ChangeTimeout = 60f;
     private const int SettlingFrames = 600;
 
+    /// <summary>Longer than the pools keep a body that was handed back, and than a level waits between clean-ups.</summary>
+    private const float PoolKeeping = 45;
+
     // From the crash site through the meadow and the mines to the highlands and the tropics, so that every level has been
     // made once in the process before the heap is first read.
     private static readonly int[] Prelude = [1, 2, 1, 3, 4];
@@ -74,23 +77,25 @@ internal static partial class BenchCommand
 
     /// <summary>
     /// The live heap once the menu has been drawn for a while: the window keeps its copies of meshes for some hundreds
-    /// of frames after they were last drawn, and with them the meshes of the levels just left.
+    /// of frames after they were last drawn, and with them the meshes of the levels just left; and the pools keep
+    /// what they took back at the change for a while longer, until the level's next clean-up.
     /// </summary>
     private static long SettledHeap(TestGame game, GameWindow window)
     {
         int frames = 0;
-        RunInWindow(game, window, () => frames++ == SettlingFrames);
+        double until = game.Elapsed + PoolKeeping;
+        RunInWindow(game, window, () => frames++ >= SettlingFrames && game.Elapsed > until, timeout: PoolKeeping + ChangeTimeout);
         return LiveHeap();
     }
 
     /// <summary>Steps and draws frames as long as they really take, until the condition holds.</summary>
-    private static void RunInWindow(TestGame game, GameWindow window, Func<bool> condition)
+    private static void RunInWindow(TestGame game, GameWindow window, Func<bool> condition, float timeout = ChangeTimeout)
     {
         long began = Stopwatch.GetTimestamp(), previous = began;
         while (!condition())
         {
-            if (Stopwatch.GetElapsedTime(began).TotalSeconds > ChangeTimeout)
-                throw new PlayException($"No menu after {ChangeTimeout} s");
+            if (Stopwatch.GetElapsedTime(began).TotalSeconds > timeout)
+                throw new PlayException($"No menu after {timeout} s");
 
             long now = Stopwatch.GetTimestamp();
             game.Step((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
