@@ -92,9 +92,11 @@ public sealed partial class TestGame : IDisposable
     /// <summary>From now on, errors that contain this text do not fail the run.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
-    public void Step()
+    public void Step() => Step(1f / setup.FramesPerSecond);
+
+    /// <summary>Steps one frame of any length, as a host on a real clock does.</summary>
+    public void Step(float seconds)
     {
-        float seconds = 1f / setup.FramesPerSecond;
         Now = Now.AddSeconds(seconds);
         Elapsed += seconds;
         GameLoop.Step(seconds);
