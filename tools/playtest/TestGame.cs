@@ -36,6 +36,9 @@ public sealed partial class TestGame : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Runs after every step that logged no error, for checks that must hold all the time.</summary>
+    public Action? AfterStep { get; set; }
+
     public Level Level => LevelManager.I.CurrentLevel;
     public Player Player => Level.Player;
     public LocalChannelSdk Channel => (LocalChannelSdk)Sdks.Channel;
@@ -99,6 +102,7 @@ public sealed partial class TestGame : IDisposable
         Elapsed += seconds;
         GameLoop.Step(seconds);
         ThrowIfFailed();
+        AfterStep?.Invoke();
     }
 
     /// <summary>Steps for some real seconds.</summary>

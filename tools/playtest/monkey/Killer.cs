@@ -1,0 +1,6 @@
+namespace Zandora.Playtest;
+
+internal static class Killer
+{
+    public static int Run(int seed, int kills) => 0;
+}
