@@ -139,11 +139,18 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits, lets some seconds pass, launches again on the same saves and, unless told not to, starts play.</summary>
     public void Restart(float secondsAway = 0f, bool play = true)
     {
-        Quit();
-        Now = Now.AddSeconds(secondsAway);
-        Boot().WaitForMenu();
+        Relaunch(secondsAway);
+        WaitForMenu();
         if (play)
             StartPlay();
+    }
+
+    /// <summary>Quits, lets some seconds pass and launches again on the same saves, without waiting for anything.</summary>
+    public void Relaunch(float secondsAway = 0f)
+    {
+        Quit();
+        Now = Now.AddSeconds(secondsAway);
+        Boot();
     }
 
     /// <summary>Ends the run as closing the window does. The data folder stays until the game is disposed.</summary>

@@ -30,6 +30,7 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
     private readonly Queue<string> recent = [];
     private readonly Dictionary<Pawn, double> buriedSince = [];
     private int stepsSinceSweep;
+    private bool hidInterface;
 
     /// <summary>What was done, by kind, over the monkey's life.</summary>
     public IReadOnlyDictionary<string, int> Counts => counts;
@@ -89,6 +90,7 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
         }
 
         Control button = buttons[dice.Next(buttons.Count)];
+        hidInterface |= button.Name == nameof(DebugPanel.DisableUI);
         Did("tap a button", $"tap {button.Name}", () => game.Tap(button.UiRect.ScreenCenter()));
     }
 
@@ -164,11 +166,12 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
     private void Restart(string why)
     {
         float away = dice.Next(3) == 0 ? Between(0f, 4000f) : 0f;
+        hidInterface = false;
         Did("restart", $"restart ({why}) after {away:0} s away", () =>
         {
             if (Input.Device.Pressed)
                 game.Release();
-            game.Restart(away, play: false);
+            game.Relaunch(away);
         });
     }
 
@@ -191,7 +194,10 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
             if (Screen.Size != new Vector2(1280, 720))
                 Screen.Resize(1280, 720);
 
-            if (GameManager.I != null && GameManager.I.Loaded && GameManager.I.currentGameState == GameState.MainMenu
+            // The debug panel's button that hides the interface closes the screen too, and a tester starts again after it.
+            if (hidInterface)
+                Restart("the interface was hidden");
+            else if (GameManager.I != null && GameManager.I.Loaded && GameManager.I.currentGameState == GameState.MainMenu
                 && game.Reachable("Start") is { } start)
                 Did("close", "tap to start", () => game.Press(start));
             else if (Closers.Select(game.Reachable).FirstOrDefault(button => button != null) is { } closer)
