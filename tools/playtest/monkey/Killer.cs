@@ -182,7 +182,7 @@ internal static class Killer
     }
 
     private static HashSet<int> RecordedLevels(string data) =>
-        [.. GameFile(data)["levels"]!.AsArray().Select(level => (int)level!["i"]!)];
+        [.. GameFile(data)["levels"]?.AsArray().Select(level => (int)level!["i"]!) ?? []];
 
     private static int RecordedLevel(string data) => (int)GameFile(data)["currentLevel"]!;
 
@@ -190,5 +190,5 @@ internal static class Killer
         JsonNode.Parse(File.ReadAllText(Path.Combine(data, "SaveData.json"))) ?? throw new PlayException("SaveData.json is null");
 
     private static string Fingerprint(string data) => Convert.ToHexString(SHA256.HashData(
-        SaveFiles.SelectMany(name => File.ReadAllBytes(Path.Combine(data, name))).ToArray()));
+        SaveFiles.Select(name => Path.Combine(data, name)).Where(File.Exists).SelectMany(File.ReadAllBytes).ToArray()));
 }
