@@ -95,9 +95,12 @@ public sealed partial class TestGame : IDisposable
     /// <summary>From now on, errors that contain this text do not fail the run.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>The game time of one step.</summary>
+    public float StepSeconds => 1f / setup.FramesPerSecond;
+
     public void Step()
     {
-        float seconds = 1f / setup.FramesPerSecond;
+        float seconds = StepSeconds;
         Now = Now.AddSeconds(seconds);
         Elapsed += seconds;
         GameLoop.Step(seconds);

@@ -32,6 +32,9 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
     private int stepsSinceSweep;
     private bool hidInterface;
 
+    /// <summary>Seconds of game time by what the game showed: play, a pop-up, a page over the game, the menu or loading.</summary>
+    public Dictionary<string, double> Showing { get; } = [];
+
     /// <summary>What was done, by kind, over the monkey's life.</summary>
     public IReadOnlyDictionary<string, int> Counts => counts;
 
@@ -256,6 +259,13 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
     /// <summary>Every step: no character at a position that is no number, or deep in the planet for long.</summary>
     private void Check()
     {
+        string showing = game.Channel.Pages.Current != null ? "on a page"
+            : GameManager.I == null || !GameManager.I.Loaded ? "loading"
+            : GameManager.I.currentGameState == GameState.MainMenu ? "in the menu"
+            : GameManager.I.paused || !ControlsManager.I.Enabled ? "under a pop-up"
+            : "playing";
+        Showing[showing] = Showing.GetValueOrDefault(showing) + game.StepSeconds;
+
         if (LevelManager.I == null || LevelManager.I.CurrentLevel == null || LevelManager.I.CurrentLevel.Planet == null)
             return;
 

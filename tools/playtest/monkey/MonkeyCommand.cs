@@ -63,6 +63,7 @@ internal static class MonkeyCommand
             $"{Levels.All.Length} levels in {Configurations.Length} configurations");
         double total = 0;
         Dictionary<string, int> counts = [];
+        Dictionary<string, double> showing = [];
         for (int n = 0; n < pieces.Length; n++)
         {
             var ((configName, config), level) = pieces[n];
@@ -106,7 +107,10 @@ internal static class MonkeyCommand
             total += game.Elapsed;
             foreach ((string kind, int count) in monkey.Counts)
                 counts[kind] = counts.GetValueOrDefault(kind) + count;
-            Console.WriteLine($"  {where}: {game.Elapsed / 60:0.0} min of game time, {(wall.Elapsed - began).TotalSeconds:0} s " +
+            foreach ((string what, double seconds) in monkey.Showing)
+                showing[what] = showing.GetValueOrDefault(what) + seconds;
+            Console.WriteLine($"  {where}: {game.Elapsed / 60:0.0} min of game time ({monkey.Showing.GetValueOrDefault("playing") / 60:0.0} " +
+                $"playing), {(wall.Elapsed - began).TotalSeconds:0} s " +
                 $"wall, {monkey.Counts.Values.Sum()} actions, {monkey.Counts.GetValueOrDefault("restart")} restarts, now on level " +
                 $"{game.Level.Index}");
             game.Dispose();
@@ -114,6 +118,8 @@ internal static class MonkeyCommand
 
         Console.WriteLine($"monkey passed: seed {seed}, {total / 60:0.0} min of game time in {wall.Elapsed.TotalMinutes:0.0} min " +
             $"wall; {string.Join(", ", counts.OrderByDescending(entry => entry.Value).Select(entry => $"{entry.Value} {entry.Key}"))}");
+        Console.WriteLine($"  of the game time: {string.Join(", ", showing.OrderByDescending(entry => entry.Value)
+            .Select(entry => $"{entry.Value / 60:0.0} min {entry.Key}"))}");
         return 0;
     }
 }
