@@ -64,6 +64,14 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
             return;
         }
 
+        // Most players tap to start soon after the menu shows.
+        if (GameManager.I != null && GameManager.I.Loaded && GameManager.I.currentGameState == GameState.MainMenu
+            && dice.Next(3) == 0 && game.Reachable("Start") is { } start)
+        {
+            Did("tap a button", "tap Start", () => game.Tap(start.UiRect.ScreenCenter()));
+            return;
+        }
+
         int roll = dice.Next(100);
         switch (roll)
         {
@@ -292,8 +300,9 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
         if (!float.IsFinite(position.X) || !float.IsFinite(position.Y) || !float.IsFinite(position.Z))
             throw new MonkeyFault($"{Describe(pawn)} is at {position}");
 
+        // A dead character's body is not shown, and it may sink until the character comes back.
         float height = planet.GetDirection(position).Length();
-        if (height >= planet.Radius - planet.GroundClippingThresshold)
+        if (height >= planet.Radius - planet.GroundClippingThresshold || !pawn.Alive || !pawn.SkinSet)
         {
             buriedSince.Remove(pawn);
             return;
