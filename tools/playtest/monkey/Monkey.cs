@@ -30,7 +30,6 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
     private readonly Queue<string> recent = [];
     private readonly Dictionary<Pawn, double> buriedSince = [];
     private int stepsSinceSweep;
-    private bool hidInterface;
 
     /// <summary>Seconds of game time by what the game showed: play, a pop-up, a page over the game, the menu or loading.</summary>
     public Dictionary<string, double> Showing { get; } = [];
@@ -101,7 +100,6 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
         }
 
         Control button = buttons[dice.Next(buttons.Count)];
-        hidInterface |= button.Name == nameof(DebugPanel.DisableUI);
         Did("tap a button", $"tap {button.Name}", () => game.Tap(button.UiRect.ScreenCenter()));
     }
 
@@ -177,7 +175,6 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
     private void Restart(string why)
     {
         float away = dice.Next(3) == 0 ? Between(0f, 4000f) : 0f;
-        hidInterface = false;
         Did("restart", $"restart ({why}) after {away:0} s away", () =>
         {
             if (Input.Device.Pressed)
@@ -205,8 +202,8 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
             if (Screen.Size != new Vector2(1280, 720))
                 Screen.Resize(1280, 720);
 
-            // The debug panel's button that hides the interface closes the screen too, and a tester starts again after it.
-            if (hidInterface)
+            // Only the debug panel hides the interface, and its button closes the screen too: a tester starts again after it.
+            if (GameUI.I != null && !GameUI.I.Canvas.Enabled)
                 Restart("the interface was hidden");
             else if (GameManager.I != null && GameManager.I.Loaded && GameManager.I.currentGameState == GameState.MainMenu
                 && game.Reachable("Start") is { } start)
@@ -226,12 +223,12 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
 
     /// <summary>
     /// Pulls the joystick each way in turn until the player has moved, as a wall may stand in one way. A pull that a pop-up
-    /// interrupts does not count: play is taken up again first.
+    /// interrupts does not count, and is tried again once play is taken up.
     /// </summary>
     private void Steer()
     {
         Vector2[] pulls = [new(0, 60), new(60, 0), new(0, -60), new(-60, 0)];
-        int counted = 0;
+        int counted = 0, first = dice.Next(pulls.Length);
         for (int attempt = 0; counted < pulls.Length; attempt++)
         {
             if (attempt >= 3 * pulls.Length)
@@ -239,7 +236,7 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
 
             TakeUpPlay();
             Vector3 start = game.Player.Transform.Position;
-            Vector2 origin = FreeSpot(), pull = pulls[(attempt + dice.Next(pulls.Length)) % pulls.Length];
+            Vector2 origin = FreeSpot(), pull = pulls[(first + counted) % pulls.Length];
             game.Step();
             game.TouchDown(origin);
             bool interrupted = UiInput.IsPointerOverUi(origin);
