@@ -186,6 +186,10 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
     /// <summary>Closes whatever is open, starts play from the menu, and waits for the controls.</summary>
     private void TakeUpPlay()
     {
+        // A player who cannot die stays stunned for ever on ground that harms: a tester turns that off with Z.
+        if (DebugPanel.godModeEnabled)
+            Did("close", "leave god mode", () => game.PressKey(Key.Z));
+
         double deadline = game.Elapsed + 120;
         while (!Playable())
         {
@@ -205,6 +209,7 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
             // Only the debug panel hides the interface, and its button closes the screen too: a tester starts again after it.
             if (GameUI.I != null && !GameUI.I.Canvas.Enabled)
                 Restart("the interface was hidden");
+
             else if (GameManager.I != null && GameManager.I.Loaded && GameManager.I.currentGameState == GameState.MainMenu
                 && game.Reachable("Start") is { } start)
                 Did("close", "tap to start", () => game.Press(start));
