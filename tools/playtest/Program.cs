@@ -8,6 +8,7 @@ RootCommand root = new("Plays, measures and photographs Zandora.")
     ShotsCommand.Create(),
     CampaignCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
     SeafarerCommand.Create(),
 };
 

@@ -47,6 +47,9 @@ public sealed partial class TestGame
     public Control? Reachable(string name) =>
         Scenes.FindAll<Control>().Find(control => control.Name == name && CanReach(control));
 
+    /// <summary>Every button and switch that a finger can reach now.</summary>
+    public List<Control> Reachable() => Scenes.FindAll<Control>().FindAll(CanReach);
+
     /// <summary>Waits for a button or switch of this name to be in reach, then taps it.</summary>
     public void Press(string name, float timeout = 5f)
     {

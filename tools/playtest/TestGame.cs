@@ -36,6 +36,9 @@ public sealed partial class TestGame : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Runs after every step that logged no error, for checks that must hold all the time.</summary>
+    public Action? AfterStep { get; set; }
+
     public Level Level => LevelManager.I.CurrentLevel;
     public Player Player => Level.Player;
     public LocalChannelSdk Channel => (LocalChannelSdk)Sdks.Channel;
@@ -95,17 +98,19 @@ public sealed partial class TestGame : IDisposable
     /// <summary>How many steps make a second of game time.</summary>
     public int FramesPerSecond => setup.FramesPerSecond;
 
-    /// <summary>Called after every step, for a watcher that reports what happens between a player's moves.</summary>
-    public Action? Stepped { get; set; }
+    /// <summary>The game time of one step.</summary>
+    public float StepSeconds => 1f / setup.FramesPerSecond;
 
-    public void Step()
+    public void Step() => Step(StepSeconds);
+
+    /// <summary>Steps one frame of any length, as a host on a real clock does.</summary>
+    public void Step(float seconds)
     {
-        float seconds = 1f / setup.FramesPerSecond;
         Now = Now.AddSeconds(seconds);
         Elapsed += seconds;
         GameLoop.Step(seconds);
         ThrowIfFailed();
-        Stepped?.Invoke();
+        AfterStep?.Invoke();
     }
 
     /// <summary>Steps for some real seconds.</summary>
@@ -142,11 +147,18 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits, lets some seconds pass, launches again on the same saves and, unless told not to, starts play.</summary>
     public void Restart(float secondsAway = 0f, bool play = true)
     {
-        Quit();
-        Now = Now.AddSeconds(secondsAway);
-        Boot().WaitForMenu();
+        Relaunch(secondsAway);
+        WaitForMenu();
         if (play)
             StartPlay();
+    }
+
+    /// <summary>Quits, lets some seconds pass and launches again on the same saves, without waiting for anything.</summary>
+    public void Relaunch(float secondsAway = 0f)
+    {
+        Quit();
+        Now = Now.AddSeconds(secondsAway);
+        Boot();
     }
 
     /// <summary>Ends the run as closing the window does. The data folder stays until the game is disposed.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Zandora.Game;
 
 namespace Zandora.Desktop;
 
@@ -7,6 +8,8 @@ namespace Zandora.Desktop;
 internal sealed class DesktopHost(GameWindow window)
 {
     private const int MinimisedNapMs = 50;
+
+    private bool announceMenu = Environment.GetEnvironmentVariable(MenuSignal.Variable) == "1";
 
     private volatile bool signalled;
     private bool minimised, pausedBefore, focused = true;
@@ -35,6 +38,7 @@ internal sealed class DesktopHost(GameWindow window)
             GameLoop.Step(seconds);
             speakers.Feed();
             window.Draw();
+            AnnounceMenu();
         }
 
         GameLoop.Quit();
@@ -59,6 +63,16 @@ internal sealed class DesktopHost(GameWindow window)
             minimised = !minimised;
             pausedBefore = minimised ? Application.IsPaused : pausedBefore;
             Application.SetPaused(minimised || pausedBefore);
+        }
+    }
+
+    // The menu takes input once the loading screen has faded away; by then this frame has been drawn.
+    private void AnnounceMenu()
+    {
+        if (announceMenu && GameManager.I is { Loaded: true, currentGameState: GameState.MainMenu })
+        {
+            Console.WriteLine(MenuSignal.Line);
+            announceMenu = false;
         }
     }
 

@@ -128,6 +128,19 @@ public class DebugToolTests
     }
 
     [Fact]
+    public void GearGivenToADeadPlayerIsWornOnComingBack()
+    {
+        using var game = TestGame.OnLevel(1, Debug);
+        game.Player.Kill();
+        game.PressKey(Key.D);
+        game.PressKey(Key.G);
+        game.RunUntil(() => game.Player.Alive, timeout: 3);
+
+        Assert.Equal("Axe2", game.Player.inventory.Tools[ToolType.Axe].ToolData.key);
+        Assert.Same(game.Player.Skin.headPoint, game.Player.inventory.Armors[ArmorType.Helmet].Transform.Parent);
+    }
+
+    [Fact]
     public void ThePanelsButtonsShowReadoutsClearProgressAndHideTheInterface()
     {
         using var game = TestGame.OnLevel(1, Debug, (ResourceType.Wood, 5));

@@ -76,6 +76,22 @@ public sealed class BackpackTests
     }
 
     [Fact]
+    public void ACellPressedWhileThePlayerWaitsToRespawnDoesNothingUntilThePlayerIsBack()
+    {
+        using var game = Yard.Play(yard => Nodes.Oak.Build(yard.At(0, 14)), (Wood, 1));
+        Open(game);
+        game.Player.Kill();
+        game.Run(0.5f);
+
+        game.Press("BackpackWood");
+        Assert.DoesNotContain(Backpack.GetAllInChildren<ResourceInventoryItem>(), cell => cell.Selected);
+
+        game.Run(2);
+        game.Press("BackpackWood");
+        Assert.Contains(Backpack.GetAllInChildren<ResourceInventoryItem>(), cell => cell.Selected);
+    }
+
+    [Fact]
     public void ReopenedWhileStillClosingItStaysOpen()
     {
         using var game = Overlay.Play();

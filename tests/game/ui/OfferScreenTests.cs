@@ -61,6 +61,21 @@ public sealed class OfferScreenTests
     }
 
     [Fact]
+    public void APackOpenedOverTheBackpackGoesBackToItAndTheBackpackThenToTheGame()
+    {
+        using var game = Yard.Play(yard => Buildings.Stall(yard.At(0, 9), SpecialOfferTier.Starter));
+        game.WalkTo(game.Find<Offer>().interactionActiveCollider);
+        game.Press("Backpack");
+        game.Press("Offer");
+        Assert.Equal(GameScreenType.SpecialOffer, Overlay.CurrentScreen);
+
+        game.Press("CloseOffer");
+        Assert.Equal(GameScreenType.ResourceInventory, Overlay.CurrentScreen);
+        game.Press("CloseBackpack");
+        game.AssertPlayable();
+    }
+
+    [Fact]
     public void AfterADealTheScreenShowsTheNextPackWhole()
     {
         using var game = Overlay.Play();

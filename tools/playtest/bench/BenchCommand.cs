@@ -6,20 +6,31 @@ namespace Zandora.Playtest;
 
 /// <summary>
 /// Times the fully built meadow: frames of the rules alone, what a walking frame allocates, and whole frames in the
-/// window on each quality level. Each figure is printed as a "name value" line.
+/// window on each quality level. Then, with every level built: the launch of the real program and its peak memory on
+/// the level with most scenery, and a tour of level changes in the window in a process of its own. Each figure is
+/// printed as a "name value" line.
 /// </summary>
-internal static class BenchCommand
+internal static partial class BenchCommand
 {
     private const int Warmup = 300, Frames = 1200;
 
     public static Command Create()
     {
-        Command command = new("bench", "Prints timings of the fully built meadow as name value lines.");
+        Command command = new("bench", "Prints timings, memory and changes of level as name value lines.") { TourCommand() };
         command.SetAction(_ => Measure());
         return command;
     }
 
     private static int Measure()
+    {
+        MeasureFrames();
+        Builds built = BuildEveryLevel();
+        Print("largest_level", built.Largest.Index);
+        MeasureLaunches(built);
+        return TourInOwnProcess(built.OnCrashSite);
+    }
+
+    private static void MeasureFrames()
     {
         using TestGame game = BuiltMeadow();
         Print("characters_awake", game.Level.ActivePawns.Count(pawn => pawn.Alive));
@@ -41,8 +52,6 @@ internal static class BenchCommand
             });
             Print(name, Percentile(frames, 0.5));
         }
-
-        return 0;
     }
 
     /// <summary>The meadow with every construction finished, launched anew from its saves.</summary>

@@ -90,7 +90,7 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         bool alive = true;
         Queue<string> trail = [];
         int frame = 0;
-        game.Stepped = () =>
+        game.AfterStep = () =>
         {
             if (LevelManager.I.CurrentLevel?.Player is not { } player)
                 return;

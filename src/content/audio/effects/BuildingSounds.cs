@@ -29,7 +29,14 @@ public static class BuildingSounds
             unlockSound = Fixed("NewLand", 0.65f, s => s.Hit(Thud, 0, 110, 0.8f).Run(Marimba, 0, 0.08f, "G4 B4 D5 G5")
                 .Run(MusicBox, 0.32f, 0.08f, "B5 D6", 0.6f).InRoom(0.25f, 1)),
         },
-        bridge = Span(Carpentry),
+        // A harbour sounds as a bridge does, and its boat builder works to this set's action.
+        bridge = new()
+        {
+            buildSound = Carpentry,
+            unlockSound = Fanfare,
+            actionSound = Work("Shipwright", s => s.Hit(Knock, 0, 230).Hit(Thud, 0, 115, 0.5f).Hit(Knock, 0.21f, 250, 0.8f)
+                .Hold(Creak, 0.25f, 0.22f, 140, 175, 0.25f)),
+        },
         stoneBridge = Span(Masonry),
         ropeBridge = Span(Carpentry),
         harbour = Span(Carpentry),

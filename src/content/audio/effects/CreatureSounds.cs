@@ -10,13 +10,13 @@ public static class CreatureSounds
 
     public static CharacterSounds All => field ??= new()
     {
-        player = Creature("Player", Steps("PlayerStep", 0.14f, Pad), s => s.Hold(Grunt, 0.01f, 0.1f, 330, 220)),
+        player = Creature("Player", Steps("PlayerStep", 0.17f, Pad), s => s.Hold(Grunt, 0.01f, 0.1f, 330, 220)),
         troll = Creature("Troll", LightSteps, s => s.Hold(Growl, 0.01f, 0.08f, 175, 115, 0.6f)),
         redBandit = Creature("Bandit", LightSteps, s => s.Hold(Grunt, 0.01f, 0.11f, 200, 135)),
         fungiMan = Creature("Shroom", LightSteps, s => s.Hit(Boing, 0, 420).Hold(Grunt, 0.03f, 0.06f, 620, 460, 0.4f)),
-        treeMan = Creature("Treeman", Steps("RootStep", 0.13f, s => s.Hit(Knock, 0, 150).Hit(Rustle, 0.02f, 2400, 0.25f)),
+        treeMan = Creature("Treeman", Steps("RootStep", 0.2f, s => s.Hit(Knock, 0, 150).Hit(Rustle, 0.02f, 2400, 0.25f)),
             s => s.Hit(Knock, 0, 260).Hold(Creak, 0.02f, 0.18f, 170, 105, 0.6f)),
-        skeleton = Creature("Skeleton", Steps("BoneStep", 0.09f, s => s.Scatter(Knock, 0, 0.07f, 2, 800, 1200)),
+        skeleton = Creature("Skeleton", Steps("BoneStep", 0.14f, s => s.Scatter(Knock, 0, 0.07f, 2, 800, 1200)),
             s => s.Scatter(Knock, 0, 0.26f, 7, 650, 1400)),
         spider = Creature("Spider", Skitter, s => s.Hold(Chitter, 0, 0.14f, 1700, 1150)),
         bossSpider = Creature("BigSpider", Skitter, s => s.Hold(Chitter, 0, 0.22f, 720, 430).Hit(Bubble, 0, 240)),
@@ -43,11 +43,11 @@ public static class CreatureSounds
 
     private static Instrument Dread => Instruments.Horn with { Attack = 0.9f, Release = 0.6f, Flutter = (0.4f, 8) };
 
-    private static SoundData LightSteps => field ??= Steps("LightStep", 0.08f, Pad);
+    private static SoundData LightSteps => field ??= Steps("LightStep", 0.15f, Pad);
 
     private static SoundData HeavySteps => field ??= Steps("HeavyStep", 0.35f, s => s.Hit(Thud, 0, 72).Hit(Rustle, 0, 500, 0.3f));
 
-    private static SoundData Skitter => field ??= Steps("Skitter", 0.07f, s => s.Scatter(Clack, 0, 0.12f, 3, 1400, 2200));
+    private static SoundData Skitter => field ??= Steps("Skitter", 0.12f, s => s.Scatter(Clack, 0, 0.12f, 3, 1400, 2200));
 
     private static SoundData Stroke => field ??= Varied("Stroke", 0.22f,
         s => s.Hold(Splash with { Attack = 0.06f }, 0, 0.06f, 750, 1500).Scatter(Bubble, 0.05f, 0.25f, 3, 450, 950, 0.5f))

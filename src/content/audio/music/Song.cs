@@ -10,6 +10,9 @@ public sealed class Song(float step, int stepsPerBar, int stepsPerBeat, float sw
     private const float StrumGap = 0.014f;
     private const float OffBeatLevel = 0.8f;
 
+    /// <summary>Keeps the music a few decibels under the common run of sound effects, which are heard over it.</summary>
+    private const float MusicLevel = 0.5f;
+
     private Dice dice = new(stepsPerBar);
     private int barsWritten;
 
@@ -54,7 +57,7 @@ public sealed class Song(float step, int stepsPerBar, int stepsPerBeat, float sw
     private void WriteNotes(Line line, IEnumerable<int> keys, int at, int steps)
     {
         float start = TimeOf(at) + dice.Range(0, 0.006f), seconds = (TimeOf(at + steps) - TimeOf(at)) * Legato;
-        float level = Volume * line.Level * (at % stepsPerBeat == 0 ? 1 : OffBeatLevel) * dice.Range(0.92f, 1);
+        float level = MusicLevel * Volume * line.Level * (at % stepsPerBeat == 0 ? 1 : OffBeatLevel) * dice.Range(0.92f, 1);
         foreach (var (i, key) in keys.Index())
         {
             Score.Hold(line.Instrument, start + i * StrumGap, seconds, Pitches.Hertz(key), level: level, pan: line.Pan);

@@ -57,6 +57,10 @@ public static partial class Save
         {
             GameSaveData stored = Parse<GameSaveData>(dataString);
             ParseSaveVersion(stored.saveVersion);
+
+            // No level has a negative number, and the loading screen would wait for it for ever.
+            if (stored.currentLevel < 0)
+                throw new InvalidDataException($"There is no level {stored.currentLevel}");
             GameData = stored;
         }
 

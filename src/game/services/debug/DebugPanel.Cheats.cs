@@ -39,7 +39,7 @@ public partial class DebugPanel
             if (owned != null && Assets.GetToolData(type, owned.level + 1) is { } better)
             {
                 Save.ItemData.UnlockTool(better, true, false);
-                LiveLevel.Player.inventory.SetTool(better);
+                Outfit(inventory => inventory.SetTool(better));
             }
         }
 
@@ -54,11 +54,18 @@ public partial class DebugPanel
             if (Assets.GetArmorData(type, level) is { } better)
             {
                 Save.ItemData.UnlockArmor(better, true, false);
-                LiveLevel.Player.inventory.SetArmor(better);
+                Outfit(inventory => inventory.SetArmor(better));
             }
         }
 
         SaveProgress();
+    }
+
+    // A dead player has no figure to wear anything, and puts on what the item record says on coming back.
+    private static void Outfit(Action<PawnInventory> equip)
+    {
+        if (LiveLevel.Player.Alive)
+            equip(LiveLevel.Player.inventory);
     }
 
     public void ToggleGodMode()

@@ -114,6 +114,12 @@ public sealed class ResourceInventoryScreen : GameScreen
 
     public void ResourceItemPressed(ResourceInventoryItem item)
     {
+        // Between a death and the respawn the player has no figure for the guide to follow: the backpack stays open meanwhile.
+        if (!player.SkinSet)
+        {
+            return;
+        }
+
         if (item.Selected)
         {
             item.Select(false);

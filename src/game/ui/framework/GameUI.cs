@@ -111,7 +111,15 @@ public sealed partial class GameUI : Component
         MusicSystem.I.MusicSystemUpdate(CurrentGameScreen!.type);
     }
 
-    public void OpenPreviousScreen() => OpenScreen(PreviousGameScreen!.type);
+    /// <summary>Opens the screen before this one; given a screen, that is where the one opened goes back to in turn.</summary>
+    public void OpenPreviousScreen(GameScreen? newPreviousScreen = null)
+    {
+        OpenScreen(PreviousGameScreen!.type);
+        if (newPreviousScreen != null)
+        {
+            PreviousGameScreen = newPreviousScreen;
+        }
+    }
 
     /// <summary>For screens that lie on top of another and have played their own closing animation.</summary>
     public void ReturnToPreviousScreen(GameScreen? newPreviousScreen)

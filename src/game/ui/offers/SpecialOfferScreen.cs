@@ -128,7 +128,7 @@ public sealed class SpecialOfferScreen : GameScreen
             buttonsEnabled = false;
             Click(SoundManager.ButtonType.Back);
             GameManager.I.Unpause();
-            GameUI.I.OpenPreviousScreen();
+            GoBack();
         }
     }
 
@@ -222,11 +222,18 @@ public sealed class SpecialOfferScreen : GameScreen
         yield return Wait.Until(() => succeeded);
 
         GameManager.I.Unpause();
-        GameUI.I.OpenPreviousScreen();
+        GoBack();
         if (currentOffer != null)
         {
             currentOffer.Success(currentTicketReward);
         }
+    }
+
+    // Back in the backpack, its close button must lead to the game, not to this screen with its buttons spent.
+    private static void GoBack()
+    {
+        bool toBackpack = GameUI.I.PreviousGameScreen is ResourceInventoryScreen;
+        GameUI.I.OpenPreviousScreen(toBackpack ? GameUI.I.GameplayScreen : null);
     }
 
     private void GrantPack()
