@@ -141,6 +141,7 @@ public sealed class Bot
                 // Whatever else this level offers comes first; the want sends the bot on once it is all done.
                 wants[game.Level.Index] = (missing.Type, missing.Amount);
                 blocked.Add(construction);
+                Doing = $"finding no {missing.Type} here for {construction.Name}";
             }
 
             return;
@@ -153,9 +154,10 @@ public sealed class Bot
             {
                 Buy(refinery, 1);
             }
-            catch (ElsewhereException)
+            catch (ElsewhereException missing)
             {
                 blocked.Add(refinery);
+                Doing = $"finding no {missing.Type} here for the {refinery.refineryData.refineryType} refinery";
             }
 
             return;
@@ -635,7 +637,10 @@ public sealed class Bot
         game.Level.GetAllInChildren<Resource>()
             .Where(node => node.resourceData.Type == type && node.healthCurrent > 0 && !unreachable.Contains(node))
             .OrderBy(node => game.DistanceTo(node.Transform.Position))
-            .FirstOrDefault(node => CanGetTo(node.Transform.Position));
+            .FirstOrDefault(node => Fetchable(node.Transform.Position));
+
+    /// <summary>Whether something lying there can be got to, and, over the sea, without a step into a portal.</summary>
+    private bool Fetchable(Vector3 point) => CanGetTo(point) && !(Seafaring && ByPortal(point));
 
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
     private Pickup? PileOf(ResourceType type) =>
@@ -646,7 +651,7 @@ public sealed class Bot
         game.Level.GetAllInChildren<Pickup>()
             .Where(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && also(pile))
             .OrderBy(pile => game.DistanceTo(pile.Transform.Position))
-            .FirstOrDefault(pile => CanGetTo(pile.Transform.Position));
+            .FirstOrDefault(pile => Fetchable(pile.Transform.Position));
 
     /// <summary>The nearest big enemy of a kind not yet hunted on this visit, that can be walked to; or none.</summary>
     private NPC? Boss() =>
