@@ -9,7 +9,7 @@ public sealed class Bot
     private readonly TestGame game;
 
     /// <summary>The buttons that close a pop-up or a screen without spending anything.</summary>
-    private static readonly string[] Dismissals =
+    internal static readonly string[] Dismissals =
         ["GotIt", "Continue", "RateLater", "StarClose", "SellChest", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds",
          "PageClose", "AdBreakClose", "CloseManufacturing", "CloseEquipment", "CloseBackpack"];
 

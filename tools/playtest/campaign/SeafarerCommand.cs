@@ -9,9 +9,7 @@ namespace Zandora.Playtest;
 /// </summary>
 internal static class SeafarerCommand
 {
-    private static readonly string[] Dismissals =
-        ["GotIt", "Continue", "RateLater", "StarClose", "SellChest", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds",
-         "PageClose", "AdBreakClose", "CloseManufacturing", "CloseEquipment", "CloseBackpack", "CloseRefinery"];
+    private static string[] Dismissals => Bot.Dismissals;
 
     public static Command Create()
     {
@@ -27,7 +25,6 @@ internal static class SeafarerCommand
         Option<int> rate = new("--steps") { Description = "Steps a second: 60 or 30", DefaultValueFactory = _ => 60 };
         Command command = new("seafarer", "Crosses the tropics by raft and fights the kraken.")
             { seed, runs, gear, fight, pictures, tour, rate, trace };
-        command.Hidden = true;
         command.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(runs), parsed.GetValue(gear)!,
             parsed.GetValue(fight), parsed.GetValue(pictures), parsed.GetValue(tour), parsed.GetValue(rate), parsed.GetValue(trace)));
         return command;
