@@ -171,12 +171,14 @@ public sealed class Walker(TestGame game)
     }
 
     /// <summary>Steers away from a point for some frames, turning aside wherever straight away leads into water.</summary>
+    /// <remarks>Nor does it lead onto another marker or a portal, whatever lies behind.</remarks>
     public void Flee(Vector3 from, int frames)
     {
+        Vector3[] others = [.. Avoid().Where(marker => Vector3.Distance(marker, from) > 1)];
         for (int frame = 0; frame < frames && !Held(); frame++)
         {
             Vector3 position = game.Player.Transform.Position;
-            game.SteerTowards(position + Ashore(position - from) * 3);
+            game.SteerTowards(position + Ashore(position - from, clear: others) * 3);
         }
 
         game.Release();
@@ -201,16 +203,18 @@ public sealed class Walker(TestGame game)
     private const float Stride = 1.2f;
 
     /// <summary>
-    /// The heading nearest to one that leads onto safe ground so far away, or that one where none does.
+    /// The heading nearest to one that leads onto safe ground so far away, and not near the points to keep clear of;
+    /// or that one where none does.
     /// </summary>
-    private Vector3 Ashore(Vector3 heading, float ahead = Stride)
+    private Vector3 Ashore(Vector3 heading, float ahead = Stride, Vector3[]? clear = null)
     {
         Vector3 position = game.Player.Transform.Position;
         Vector3 up = game.Player.Transform.Up;
         Vector3 straight = Vector3.ProjectOnPlane(heading, up).Normalized;
         return ((float[])[0, 25, -25, 50, -50, 75, -75, 100, -100, 125, -125])
             .Select(turn => Quaternion.AngleAxis(turn, up) * straight)
-            .FirstOrDefault(turned => TileRoutes.Safe(game.Level, position + turned * ahead), straight);
+            .FirstOrDefault(turned => TileRoutes.Safe(game.Level, position + turned * ahead)
+                && !(clear ?? []).Any(marker => Vector3.Distance(marker, position + turned * ahead) < ahead + 1), straight);
     }
 
     /// <summary>
