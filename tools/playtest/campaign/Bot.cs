@@ -879,8 +879,10 @@ public sealed class Bot
 
         served.Add(refinery.refineryData.refineryType);
         intended = null;
-        // What a workshop makes comes in one by one; other income can go on without end, so the wait has a limit.
-        for (double quiet = game.Elapsed + 4, limit = game.Elapsed + 30; game.Elapsed < quiet && game.Elapsed < limit; game.Step())
+        // What a workshop makes comes in one by one. Over the sea other income can go on without end, so the wait
+        // there has a limit; elsewhere a long batch is waited out, since the workshop sells nothing until it is done.
+        double limit = Seafaring ? game.Elapsed + 30 : double.PositiveInfinity;
+        for (double quiet = game.Elapsed + 4; game.Elapsed < quiet && game.Elapsed < limit; game.Step())
         {
             if (TotalOwned() != before)
                 (before, quiet) = (TotalOwned(), game.Elapsed + 4);
