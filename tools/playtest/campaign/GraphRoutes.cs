@@ -107,7 +107,9 @@ public static class GraphRoutes
 
         PathNode[] nodes = graph.PathNodes;
         bool[] wet = ground.Wet;
-        bool near(PathNode node) => avoid.Any(point => Vector3.Distance(point, node.position) < berth);
+        // Near the goal every way is near what stands beside it, so there the markers cost nothing.
+        bool near(PathNode node) => Vector3.Distance(node.position, to) > berth
+            && avoid.Any(point => Vector3.Distance(point, node.position) < berth);
         Dictionary<int, float> cost = new() { [start.index] = 0 };
         Dictionary<int, int> cameFrom = [];
         PriorityQueue<int, float> open = new();
