@@ -103,11 +103,15 @@ public sealed partial class TestGame : IDisposable
 
     public void Step() => Step(StepSeconds);
 
+    /// <summary>How many steps have been played.</summary>
+    public long Steps { get; private set; }
+
     /// <summary>Steps one frame of any length, as a host on a real clock does.</summary>
     public void Step(float seconds)
     {
         Now = Now.AddSeconds(seconds);
         Elapsed += seconds;
+        Steps++;
         GameLoop.Step(seconds);
         ThrowIfFailed();
         AfterStep?.Invoke();

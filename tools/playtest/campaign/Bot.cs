@@ -30,15 +30,24 @@ public sealed class Bot
     /// <summary>The walk that a wound does not stop and that never takes ship or raft: away from a fight, onto a deck.</summary>
     private readonly Walker retreat;
 
+    /// <summary>Where the markers and the portals' doorways are, and whether a pop-up covers the screen, this step.</summary>
+    private readonly Glance<Vector3[]> markers, gates;
+
+    private readonly Glance<bool> covered;
+
     /// <summary>Takes rafts over the sea, and fights the kraken.</summary>
     private readonly Seafarer seafarer;
 
     public Bot(TestGame game)
     {
         this.game = game;
-        walker = new(game) { Avoid = () => Markers(game.Level), Held = () => Interrupted() || Hurt(), Ferry = Ferry };
-        retreat = new(game) { Avoid = () => Markers(game.Level), Held = Interrupted };
+        markers = new(game, () => [.. Markers(game.Level)]);
+        gates = new(game, () => [.. Gates(game.Level)]);
+        covered = new(game, () => Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Covers.Contains(control.Name)));
+        walker = new(game) { Avoid = () => markers.Value, Gates = () => gates.Value, Held = () => Interrupted() || Hurt(), Ferry = Ferry };
+        retreat = new(game) { Avoid = () => markers.Value, Gates = () => gates.Value, Held = Interrupted };
         seafarer = new(game, retreat, Interrupted, Dismiss) { Trace = line => Turned?.Invoke($"  {line}") };
+        walker.Trace = line => Turned?.Invoke($"  {line}");
     }
 
     /// <summary>What a level, by index, waits for that only another level gives.</summary>
@@ -58,6 +67,11 @@ public sealed class Bot
 
     /// <summary>Nodes and piles that the bot could not get at on this visit.</summary>
     private readonly HashSet<Component> unreachable = [];
+
+    /// <summary>How often on this visit what held the work back has been forgotten, to be tried again.</summary>
+    private int lookedAgain;
+
+    private const int LookAgain = 3;
 
     /// <summary>Characters that got away, and when: they wander, so each is tried again after a while.</summary>
     private readonly Dictionary<NPC, double> escaped = [];
@@ -192,7 +206,10 @@ public sealed class Bot
             idleSince = double.NaN;
             Doing = $"picking up what lies at {pile.Name}";
             if (!walker.TryReach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 40))
+            {
                 unreachable.Add(pile);
+                Doing = $"leaving {pile.Name} out of reach, {game.DistanceTo(pile.Transform.Position):0.0} from it at {game.Player.Transform.Position}";
+            }
             game.Run(1);
             return;
         }
@@ -223,6 +240,18 @@ public sealed class Bot
             return;
         }
 
+        // What was out of reach or held back may be within reach from elsewhere, or no longer held back: before a
+        // level with work left is given up, it is all looked at again, a few times a visit.
+        if (lookedAgain < LookAgain && OpenWork().Length > 0 && (blocked.Count > 0 || unreachable.Count > 0))
+        {
+            lookedAgain++;
+            Doing = $"looking again at what held the work back: {OpenWork()}";
+            blocked.Clear();
+            unreachable.Clear();
+            game.Run(1);
+            return;
+        }
+
         if (WayOn() is { } onward)
         {
             if (!wants.ContainsKey(game.Level.Index))
@@ -234,7 +263,7 @@ public sealed class Bot
         Doing = "waiting with nothing to do";
         idleSince = double.IsNaN(idleSince) ? game.Elapsed : idleSince;
         if (game.Elapsed - idleSince > IdleLimit)
-            throw new PlayException($"Found nothing to do for {IdleLimit} s; {OpenWork()}");
+            throw new PlayException($"Found nothing to do for {IdleLimit} s; {OpenWork()}{PortalsLeft()}");
         game.Run(1);
     }
 
@@ -277,13 +306,18 @@ public sealed class Bot
     private static IEnumerable<Vector3> Markers(Level level) =>
         [.. level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
                 .Select(building => building.interactable.Transform.Position),
-            .. level.GetAllInChildren<Portal>().Where(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true })
-                .Select(portal => portal.interactable.Value.Transform.Position)];
+            .. Gates(level)];
+
+    /// <summary>Where the open portals on the level are entered.</summary>
+    private static IEnumerable<Vector3> Gates(Level level) =>
+        level.GetAllInChildren<Portal>().Where(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true })
+            .Select(portal => portal.interactable.Value.Transform.Position);
 
     /// <summary>Forgets what held the bot back on the last visit: it may carry what was missing now.</summary>
     public void Arrive()
     {
         blocked.Clear();
+        lookedAgain = 0;
         errands.Clear();
         bosses.Clear();
         bossTries.Clear();
@@ -369,7 +403,8 @@ public sealed class Bot
         for (double deadline = game.Elapsed + 90; !gone();)
         {
             if (game.Elapsed > deadline)
-                throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}");
+                throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}, "
+                    + $"{game.DistanceTo(gate):0.0} from it at {game.Player.Transform.Position}");
             // Over a pop-up or a transition, closing or waiting always takes a moment.
             if (Interrupted())
             {
@@ -387,10 +422,12 @@ public sealed class Bot
     public bool Dismiss()
     {
         // The pop-up of the refinery that the bot came to buy from may open after some other one: it is not to be closed.
-        if (intended is { interacting: true } refinery && FirstReachable(Purchases) is { } buy)
+        if (intended is { interacting: true } refinery && FirstReachable(Purchases) != null)
         {
+            // It may still be growing into place, or something else may come over it meanwhile.
             game.Run(0.6f);
-            Purchase(refinery, buy);
+            if (FirstReachable(Purchases) is { } buy)
+                Purchase(refinery, buy);
             return true;
         }
 
@@ -427,8 +464,7 @@ public sealed class Bot
 
     /// <summary>Whether a pop-up or a transition keeps the player from acting.</summary>
     // Pop-ups that do not pause still cover the screen, some while their buttons have yet to appear.
-    private static bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled
-        || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Covers.Contains(control.Name));
+    private bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled || covered.Value;
 
     /// <summary>
     /// Takes the ship over the water towards a point that no way over land reaches, and says whether it sailed: not
@@ -881,11 +917,13 @@ public sealed class Bot
         intended = null;
         // What a workshop makes comes in one by one. Over the sea other income can go on without end, so the wait
         // there has a limit; elsewhere a long batch is waited out, since the workshop sells nothing until it is done.
+        // The first piece is the slowest, since the pop-up closes first; after it they come a workshop's beat apart.
         double limit = Seafaring ? game.Elapsed + 30 : double.PositiveInfinity;
+        float beat = refinery.refineryData.refiningDuration + 1f;
         for (double quiet = game.Elapsed + 4; game.Elapsed < quiet && game.Elapsed < limit; game.Step())
         {
             if (TotalOwned() != before)
-                (before, quiet) = (TotalOwned(), game.Elapsed + 4);
+                (before, quiet) = (TotalOwned(), game.Elapsed + beat);
         }
     }
 

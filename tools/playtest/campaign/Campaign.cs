@@ -85,10 +85,11 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     /// Says where and on what the player falls, each time it does, and where it walked in the eight seconds before:
     /// a point each half second, marked with a tilde where it was in the water.
     /// </summary>
+    private readonly Queue<string> trail = [];
+
     private void WatchForDeaths()
     {
         bool alive = true;
-        Queue<string> trail = [];
         int frame = 0;
         game.AfterStep = () =>
         {
@@ -127,5 +128,8 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
                 throw new PlayException($"Played {LevelTimeout / 60:0} min without finishing the level");
             bot.Act();
         }
+
+        if (Trace)
+            say($"  {game.Elapsed:0.0} s: left the level while {bot.Doing}, having come by {string.Join(" ", trail)}");
     }
 }

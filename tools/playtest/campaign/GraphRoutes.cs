@@ -14,7 +14,10 @@ public static class GraphRoutes
     /// <summary>How far from a point a node may lie and still be where a walk from there starts.</summary>
     private const float Around = 2.5f;
 
-    /// <summary>What a step onto dangerous ground costs, on top of its length.</summary>
+    /// <summary>How near a portal's way in a node may lie before a step onto it counts as a step into the portal.</summary>
+    private const float Doorway = 2.5f;
+
+    /// <summary>What a step onto dangerous ground, or into a portal, costs on top of its length.</summary>
     private const float Danger = 1000;
 
     /// <summary>How long the wet nodes found stay good: land rises from the sea as the player builds.</summary>
@@ -96,8 +99,12 @@ public static class GraphRoutes
         return ground;
     }
 
-    /// <summary>The node positions from the one nearest a point to the one nearest another; empty where none leads.</summary>
-    public static List<Vector3> Between(Pathfinding graph, Vector3 from, Vector3 to, IReadOnlyList<Vector3> avoid, float berth)
+    /// <summary>
+    /// The node positions from the one nearest a point to the one nearest another; empty where none leads. The way
+    /// goes past a portal's doorway only where there is no other.
+    /// </summary>
+    public static List<Vector3> Between(Pathfinding graph, Vector3 from, Vector3 to, IReadOnlyList<Vector3> avoid, float berth,
+        IReadOnlyList<Vector3> gates)
     {
         Ground ground = GroundOf(graph);
         (PathNode? start, PathNode? end) = Ends(graph, ground, from, to) is { } ends ? ends
@@ -120,7 +127,7 @@ public static class GraphRoutes
             foreach (int next in ground.Links[index])
             {
                 PathNode neighbour = nodes[next];
-                bool dangerous = wet[next];
+                bool dangerous = wet[next] || gates.Any(gate => Vector3.Distance(gate, neighbour.position) < Doorway);
                 float step = cost[index] + Vector3.Distance(node.position, neighbour.position) + (near(neighbour) ? Penalty : 0)
                     + (dangerous ? Danger : 0);
                 if (cost.TryGetValue(next, out float known) && known <= step)

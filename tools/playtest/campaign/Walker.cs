@@ -8,8 +8,17 @@ public sealed class Walker(TestGame game)
     /// <summary>How wide a berth the player gives to the markers it is not making for.</summary>
     private const float Berth = 3.2f;
 
+    /// <summary>The berth left to markers by a walk that has been blocked a few times: just off their edge.</summary>
+    private const float Squeeze = 1.9f;
+
+    /// <summary>The berth that this walk gives, narrowed where a wide one leaves no way through.</summary>
+    private float berth = Berth;
+
     /// <summary>Markers, workshops and portals that would act if stepped on: the walk keeps clear of all but its goal.</summary>
     public Func<IEnumerable<Vector3>> Avoid { get; init; } = () => [];
+
+    /// <summary>Where portals are entered, which carry the player off the level: no way leads past them but one to them.</summary>
+    public Func<IEnumerable<Vector3>> Gates { get; init; } = () => [];
 
     /// <summary>
     /// Carries the player over water towards a point that no way over land reaches, and says whether it did; where
@@ -21,6 +30,9 @@ public sealed class Walker(TestGame game)
     public Func<bool> Held { get; init; } = static () => GameManager.I.paused || !ControlsManager.I.Enabled;
 
     private double wetSince;
+
+    /// <summary>Where each turn aside of a blocked walk happens, for the trace.</summary>
+    public Action<string>? Trace { get; set; }
 
     /// <summary>How long the player may go without getting closer before it counts as blocked.</summary>
     private const float StuckSeconds = 1.5f;
@@ -49,6 +61,7 @@ public sealed class Walker(TestGame game)
             return false;
 
         double deadline = game.Elapsed + timeout;
+        berth = Berth;
         List<Vector3> waypoints = Route(target);
         float closest = float.MaxValue;
         double closer = game.Elapsed;
@@ -93,7 +106,19 @@ public sealed class Walker(TestGame game)
                 if (game.DistanceTo(target) < within + 1.5f && detours >= 3)
                     break;
 
+                // A waypoint beside a marker can be held off by the push round it: near enough is passed.
+                if (waypoints.Count > 1 && game.DistanceTo(waypoints[0]) < 2.5f)
+                {
+                    waypoints.RemoveAt(0);
+                    (closest, closer) = (float.MaxValue, game.Elapsed);
+                    continue;
+                }
+
+                Trace?.Invoke($"{game.Elapsed:0.0} s: blocked at {game.Player.Transform.Position}, {game.DistanceTo(target):0.0} from the goal, "
+                    + $"{waypoints.Count} waypoints left, the next {game.DistanceTo(towards):0.0} away");
                 Sidestep(towards, target, ++detours);
+                if (detours >= 2)
+                    berth = Squeeze;
                 (closest, closer) = (float.MaxValue, game.Elapsed);
                 waypoints = Route(target);
                 continue;
@@ -119,8 +144,8 @@ public sealed class Walker(TestGame game)
         // Only where a ship sails do the markers stand along narrow shores, where a push could send the player in.
         if (!Shipping)
             return position + Push(straight, goal);
-        List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, goal) > Berth
-            && Vector3.ProjectOnPlane(position - marker, up).Length() < Berth)];
+        List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, goal) > Leeway(goal, berth)
+            && Vector3.ProjectOnPlane(position - marker, up).Length() < berth)];
         if (markers.Count == 0)
             return position + straight;
 
@@ -136,7 +161,7 @@ public sealed class Walker(TestGame game)
                 float inwards = Vector3.Dot(way, outwards);
                 if (inwards < 0 && marker == nearest)
                     way += outwards * -inwards + Vector3.Cross(up, outwards) * (left ? inwards : -inwards);
-                way += outwards * (Berth - away.Length()) * 2;
+                way += outwards * (berth - away.Length()) * 2;
             }
 
             return way;
@@ -163,22 +188,30 @@ public sealed class Walker(TestGame game)
         {
             Vector3 away = Vector3.ProjectOnPlane(position - marker, up);
             float distance = away.Length();
-            if (distance < Berth && Vector3.Distance(marker, goal) > 1f)
-                way += away.Normalized * (Berth - distance) * 2;
+            if (distance < berth && Vector3.Distance(marker, goal) > Leeway(goal, 1f))
+                way += away.Normalized * (berth - distance) * 2;
         }
 
         return way;
     }
+
+    /// <summary>
+    /// How near the goal a marker may stand and still be walked past as if it were not there: a portal's doorway is
+    /// often crowded with them, and a step onto one only opens a pop-up.
+    /// </summary>
+    private float Leeway(Vector3 goal, float usual) =>
+        Gates().Any(gate => Vector3.Distance(gate, goal) < 1f) ? 2 * Berth : usual;
 
     /// <summary>Steers away from a point for some frames, turning aside wherever straight away leads into water.</summary>
     /// <remarks>Nor does it lead onto another marker or a portal, whatever lies behind.</remarks>
     public void Flee(Vector3 from, int frames)
     {
         Vector3[] others = [.. Avoid().Where(marker => Vector3.Distance(marker, from) > 1)];
+        Vector3[] gates = [.. Gates()];
         for (int frame = 0; frame < frames && !Held(); frame++)
         {
             Vector3 position = game.Player.Transform.Position;
-            game.SteerTowards(position + Ashore(position - from, clear: others) * 3);
+            game.SteerTowards(position + Ashore(position - from, clear: others, gates: gates) * 3);
         }
 
         game.Release();
@@ -199,6 +232,9 @@ public sealed class Walker(TestGame game)
             game.SteerTowards(position + Ashore(point - position, Math.Min(reach, Stride)) * 3);
     }
 
+    /// <summary>How far ahead a step aside looks for a portal's doorway.</summary>
+    private const float DoorwayLook = 3;
+
     /// <summary>How far ahead a walk at sea looks for water.</summary>
     private const float Stride = 1.2f;
 
@@ -206,7 +242,8 @@ public sealed class Walker(TestGame game)
     /// The heading nearest to one that leads onto safe ground so far away, and not near the points to keep clear of;
     /// or that one where none does.
     /// </summary>
-    private Vector3 Ashore(Vector3 heading, float ahead = Stride, Vector3[]? clear = null)
+    /// <remarks>Portals' doorways are kept well clear of, since the pull of one reaches further than a stride.</remarks>
+    private Vector3 Ashore(Vector3 heading, float ahead = Stride, Vector3[]? clear = null, Vector3[]? gates = null)
     {
         Vector3 position = game.Player.Transform.Position;
         Vector3 up = game.Player.Transform.Up;
@@ -214,7 +251,8 @@ public sealed class Walker(TestGame game)
         return ((float[])[0, 25, -25, 50, -50, 75, -75, 100, -100, 125, -125])
             .Select(turn => Quaternion.AngleAxis(turn, up) * straight)
             .FirstOrDefault(turned => TileRoutes.Safe(game.Level, position + turned * ahead)
-                && !(clear ?? []).Any(marker => Vector3.Distance(marker, position + turned * ahead) < ahead + 1), straight);
+                && !(clear ?? []).Any(marker => Vector3.Distance(marker, position + turned * ahead) < ahead + 1)
+                && !(gates ?? []).Any(gate => Vector3.Distance(gate, position + turned * DoorwayLook) < DoorwayLook + 1), straight);
     }
 
     /// <summary>
@@ -240,14 +278,15 @@ public sealed class Walker(TestGame game)
     {
         Pathfinding graph = game.Level.Pathfinding;
         Vector3 position = game.Player.Transform.Position;
-        List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, target) > 1f)];
+        List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, target) > Leeway(target, 1f))];
         if (graph == null || graph.PathNodes.Length == 0)
             return TileRoutes.Between(game.Level, position, target, markers) ?? [];
         if (!Seafaring)
             return graph.FindPath(position, target);
 
         // The graph has stretches that no link joins to the rest; the tiles lead on between them.
-        List<Vector3> way = GraphRoutes.Between(graph, position, target, markers, Berth);
+        List<Vector3> gates = [.. Gates().Where(gate => Vector3.Distance(gate, target) > Berth)];
+        List<Vector3> way = GraphRoutes.Between(graph, position, target, markers, Berth, gates);
         return way.Count > 0 ? way : TileRoutes.Between(game.Level, position, target, markers) ?? way;
     }
 
@@ -278,8 +317,15 @@ public sealed class Walker(TestGame game)
         Vector3 up = game.Player.Transform.Up;
         Vector3 ahead = Vector3.ProjectOnPlane(towards - position, up).Normalized;
         Vector3 side = Vector3.Cross(up, ahead) * (detour % 2 == 0 ? 1 : -1);
+        // A step aside never turns towards a portal that the walk is not making for.
+        Vector3[] gates = [.. Gates().Where(gate => Vector3.Distance(gate, goal) > 1f)];
+        bool byGate(Vector3 point) => gates.Any(gate => Vector3.Distance(gate, point) < DoorwayLook + 1);
+        if (byGate(position + side * 3f - ahead))
+            side = -side;
         Vector3 aside = position + side * 3f - ahead;
-        for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6) && !Held(); frame++)
+        if (byGate(aside))
+            return;
+        for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6) && !Held() && !byGate(game.Player.Transform.Position); frame++)
             Steer(aside, 3);
     }
 }

@@ -68,12 +68,13 @@ public static partial class HighlandsLevel
         [.. places.Select(place => land.At(place.East, place.North))];
 
     /// <summary>The woods round the camp, which pay for the first few things.</summary>
-    private static Spot[] Groves(Land land) => Tiles(land, (1.6f, -2.7f), (-1.7f, -4.4f), (-1.6f, -2.7f));
+    private static Spot[] Groves(Land land) => Tiles(land, (1.6f, -2.7f), (-1.7f, -4.4f));
 
     private static Area Camp(Land land)
     {
-        Spot middle = land.Start, circle = land.At(-1.1f, -3.7f), tent = land.At(-0.6f, -4.5f);
-        Area camp = land.Area([.. middle.Within(1), .. Groves(land)], Meadow)
+        // The stone circle stands aside, off the way between the quarry and the camp.
+        Spot middle = land.Start, circle = land.At(-1.6f, -2.7f), tent = land.At(-0.6f, -4.5f);
+        Area camp = land.Area([.. middle.Within(1), .. Groves(land), circle], Meadow)
             .Paint(Lane, [middle, land.At(1.1f, -3.7f)])
             .Landmark(Landmarks.Tent, tent, radius: 1.1f, heading: 200)
             .Landmark(Landmarks.Campfire, tent, radius: 0, offset: new(1.5f, -0.6f))
