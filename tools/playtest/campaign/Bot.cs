@@ -73,6 +73,14 @@ public sealed class Bot
 
     private const int LookAgain = 3;
 
+    /// <summary>Since when the bot has gathered more of each part of a price before buying.</summary>
+    private readonly Dictionary<ResourceType, double> toppingUp = [];
+
+    private const float TopUpSeconds = 45;
+
+    /// <summary>How many visits in a row found a workshop offering nothing to press.</summary>
+    private int unanswered;
+
     /// <summary>Characters that got away, and when: they wander, so each is tried again after a while.</summary>
     private readonly Dictionary<NPC, double> escaped = [];
 
@@ -861,10 +869,15 @@ public sealed class Bot
         int purchases = Math.Max(1, (wanted + product.amount - 1) / Math.Max(1, product.amount));
         foreach (ResourceInfo cost in Price(refinery))
         {
-            int lacking = cost.amount * purchases - game.Owned(cost.resourceData.Type);
-            if (lacking > 0 && game.Owned(cost.resourceData.Type) < cost.amount)
+            ResourceType type = cost.resourceData.Type;
+            int lacking = cost.amount * purchases - game.Owned(type);
+            // What is owned buys a part, but a walk for a part at a time is long: what lies near is gathered first,
+            // for a while.
+            bool topUp = lacking > 0 && NodeOf(type) != null && game.Elapsed - toppingUp.GetValueOrDefault(type, game.Elapsed) < TopUpSeconds;
+            if (lacking > 0 && (game.Owned(type) < cost.amount || topUp))
             {
-                Obtain(cost.resourceData.Type, lacking);
+                toppingUp.TryAdd(type, game.Elapsed);
+                Obtain(type, lacking);
                 return;
             }
         }
@@ -896,12 +909,20 @@ public sealed class Bot
             if (!Approach(marker))
                 return;
             if (!AwaitAny(Purchases) && !Interrupted())
-                throw new PlayException(
-                    $"The {refinery.refineryData.refineryType} refinery offers nothing to press ({Covering(Purchases)})");
+            {
+                // Its panel can be out of view or still turning: walking off lets the next visit look again.
+                if (++unanswered >= 5)
+                    throw new PlayException(
+                        $"The {refinery.refineryData.refineryType} refinery offers nothing to press ({Covering(Purchases)})");
+                retreat.Flee(marker, frames: 60);
+                return;
+            }
+
             if (Interrupted())
                 return;
         }
 
+        unanswered = 0;
         Purchase(refinery, FirstReachable(Purchases)!);
     }
 
@@ -909,6 +930,7 @@ public sealed class Bot
     private void Purchase(Refinery refinery, Control button)
     {
         int before = TotalOwned();
+        toppingUp.Clear();
         game.Press(button);
         if (game.Reachable("CloseManufacturing") is { } close)
             game.Press(close);
