@@ -809,12 +809,19 @@ public sealed class Bot
             unreachable.Add(node);
     }
 
+    /// <summary>Whether the tool in hand is good enough for a node.</summary>
+    private static bool Wields(Resource node)
+    {
+        ToolType kind = node.resourceData.ToolType;
+        int level = Save.ItemData.GetToolEquipped(kind) is { } held ? AssetManager.I.assetData.GetToolData(held.key)!.level : 0;
+        return level >= node.resourceData.CurrentLevelData.ToolTier;
+    }
+
     /// <summary>The smith to visit first when the tool in hand is too weak for a node, or none.</summary>
     private Refinery? ToolFor(Resource node)
     {
         ToolType kind = node.resourceData.ToolType;
-        int level = Save.ItemData.GetToolEquipped(kind) is { } held ? AssetManager.I.assetData.GetToolData(held.key)!.level : 0;
-        if (level >= node.resourceData.CurrentLevelData.ToolTier)
+        if (Wields(node))
             return null;
         return Refineries().FirstOrDefault(refinery => Product(refinery)?.productData.toolData?.type == kind)
             ?? throw new PlayException($"A {node.Name} needs a better {kind}, and nobody sells one");
@@ -873,7 +880,7 @@ public sealed class Bot
             int lacking = cost.amount * purchases - game.Owned(type);
             // What is owned buys a part, but a walk for a part at a time is long: what lies near is gathered first,
             // for a while.
-            bool topUp = lacking > 0 && NodeOf(type) != null && game.Elapsed - toppingUp.GetValueOrDefault(type, game.Elapsed) < TopUpSeconds;
+            bool topUp = lacking > 0 && NodeOf(type) is { } node && Wields(node) && game.Elapsed - toppingUp.GetValueOrDefault(type, game.Elapsed) < TopUpSeconds;
             if (lacking > 0 && (game.Owned(type) < cost.amount || topUp))
             {
                 toppingUp.TryAdd(type, game.Elapsed);

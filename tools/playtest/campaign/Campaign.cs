@@ -126,7 +126,12 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
         {
             if (game.Elapsed > deadline)
                 throw new PlayException($"Played {LevelTimeout / 60:0} min without finishing the level");
+            long steps = game.Steps;
             bot.Act();
+
+            // A turn that found nothing it could begin lets a moment pass, so that the level's time runs out on it.
+            if (game.Steps == steps)
+                game.Run(0.5f);
         }
 
         if (Trace)
