@@ -87,6 +87,9 @@ public sealed class Bot
 
     private double idleSince = double.NaN;
 
+    /// <summary>How many constructions stood complete on this level when last counted, over the sea.</summary>
+    private int builtSeen;
+
     /// <summary>What the bot has turned to, said as soon as it turns to it.</summary>
     public string Doing
     {
@@ -127,6 +130,14 @@ public sealed class Bot
         {
             Buy(upgrade, 1);
             return;
+        }
+
+        // Over the sea a stage built may open a smith or a shore that what was left waiting needs.
+        int built = Rafting ? game.Level.GetAllInChildren<Construction>().Count(construction => construction.Completed) : builtSeen;
+        if (Rafting && built != builtSeen)
+        {
+            (builtSeen, _) = (built, blocked.RemoveWhere(building => building is Construction));
+            wants.Remove(game.Level.Index);
         }
 
         if (NextConstruction() is { } construction)
@@ -535,6 +546,9 @@ public sealed class Bot
     /// <summary>Whether the level has open water between its lands, whose sea and harder fights the bot plays with more care.</summary>
     private bool Seafaring => Walker.AtSea(game.Level);
 
+    /// <summary>Whether the level's sea is crossed by raft rather than by ship.</summary>
+    private bool Rafting => Seafaring && Ship() == null;
+
     /// <summary>The level's ship, where one sails or is still to be built.</summary>
     private Vehicle? Ship() => game.Level.GetInChildren<Vehicle>(includeInactive: true);
 
@@ -637,7 +651,7 @@ public sealed class Bot
         game.Level.GetAllInChildren<Resource>()
             .Where(node => node.resourceData.Type == type && node.healthCurrent > 0 && !unreachable.Contains(node))
             .OrderBy(node => game.DistanceTo(node.Transform.Position))
-            .FirstOrDefault(node => Fetchable(node.Transform.Position));
+            .FirstOrDefault(node => Fetchable(node.Transform.Position) || (Rafting && seafarer.Alongside(node)));
 
     /// <summary>Whether something lying there can be got to, and, over the sea, without a step into a portal.</summary>
     private bool Fetchable(Vector3 point) => CanGetTo(point) && !(Seafaring && ByPortal(point));
@@ -757,6 +771,18 @@ public sealed class Bot
         ResourceType type = node.resourceData.Type;
         int before = game.Owned(type), goal = before + wanted;
         Doing = $"gathering {type} from {node.Name}";
+        if (Rafting && !walker.ByLand(node.Transform.Position) && seafarer.Alongside(node))
+        {
+            Doing = $"gathering {type} from {node.Name} off the raft";
+            if (!seafarer.Harvest(node, () => game.Owned(type) >= goal) && game.Owned(type) == before)
+            {
+                unreachable.Add(node);
+                Doing = $"giving up {node.Name} at sea: {seafarer.Log}";
+            }
+
+            return;
+        }
+
         bool reached = walker.TryReach(node.Transform.Position, within: 0f,
             until: () => node.healthCurrent <= 0 || game.Owned(type) >= goal, timeout: 40);
 
@@ -772,8 +798,17 @@ public sealed class Bot
         int level = Save.ItemData.GetToolEquipped(kind) is { } held ? AssetManager.I.assetData.GetToolData(held.key)!.level : 0;
         if (level >= node.resourceData.CurrentLevelData.ToolTier)
             return null;
-        return Refineries().FirstOrDefault(refinery => Product(refinery)?.productData.toolData?.type == kind)
-            ?? throw new PlayException($"A {node.Name} needs a better {kind}, and nobody sells one");
+        if (Refineries().FirstOrDefault(refinery => Product(refinery)?.productData.toolData?.type == kind) is { } smith)
+            return smith;
+        // Over the sea a smith may stand that is yet to be built: the node waits until it is.
+        if (Rafting && game.Level.GetAllInChildren<Refinery>().Any(refinery => !refinery.Active
+                && refinery.refineryData.refineryType.ToString() == kind.ToString()))
+            throw new ElsewhereException(node.resourceData.Type, 1);
+        throw new PlayException($"A {node.Name} needs a better {kind}, and nobody sells one ("
+                + string.Join(", ", game.Level.GetAllInChildren<Refinery>(includeInactive: true)
+                    .Where(refinery => refinery.refineryData.refineryType.ToString() == kind.ToString())
+                    .Select(refinery => $"{refinery.Name} enabled {refinery.IsActiveAndEnabled} open {refinery.Active} sold out {SoldOut(refinery)} selling {Product(refinery)?.productData.Name}"))
+                + ")");
     }
 
     /// <summary>

@@ -60,6 +60,104 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         }
     }
 
+    /// <summary>
+    /// Whether a node stands out at sea where no walk leads but a raft can come alongside it, such as on a sunken
+    /// reef, and a raft can be had.
+    /// </summary>
+    public bool Alongside(Resource node) => !TileRoutes.Safe(game.Level, node.Transform.Position) && CanCross
+        && (game.Player.Mounted ? game.Player.CurrentMountable.Transform.Position
+            : Raft()?.Transform.Position ?? game.Level.GetInChildren<MountableSpawner>()?.Transform.Position) is { } from
+        && Seaways.Towards(game.Level, from, node.Transform.Position) != null;
+
+    /// <summary>How long the tool may go without a blow landing on the node before the raft comes about for another try.</summary>
+    private const float Idle = 1.2f;
+
+    /// <summary>
+    /// Works a node at sea from the raft: boards one (buying it if need be), sails to the water beside the node,
+    /// noses up to it so that the tool in hand reaches it, and lets the tool work until the condition holds or the
+    /// node is spent. The player stays aboard. Says whether the node was worked to the end.
+    /// </summary>
+    public bool Harvest(Resource node, Func<bool> done)
+    {
+        Log = "";
+        try
+        {
+            if (!game.Player.Mounted && !Board())
+                return false;
+            Mountable raft = game.Player.CurrentMountable;
+            Vector3 target = node.Transform.Position;
+            if (Seaways.Towards(game.Level, raft.Transform.Position, target) is not { } way)
+            {
+                Log = "no water beside the node";
+                return false;
+            }
+
+            double deadline = game.Elapsed + 30 + way.Count * 2;
+            float health = node.healthCurrent;
+            double struck = double.NaN;
+            int nudges = 0;
+            while (!done() && node.healthCurrent > 0)
+            {
+                if (!game.Player.Mounted)
+                {
+                    Log = $"thrown off the raft beside the node, alive {game.Player.Alive}";
+                    return false;
+                }
+
+                if (interrupted())
+                {
+                    game.Release();
+                    if (!dismiss())
+                        game.Run(0.3f);
+                    continue;
+                }
+
+                if (node.healthCurrent < health)
+                    (health, struck, deadline) = (node.healthCurrent, game.Elapsed, Math.Max(deadline, game.Elapsed + 10));
+                if (game.Elapsed > deadline)
+                {
+                    Log = $"the tool did not reach the node, {game.DistanceTo(target):0.0} from it";
+                    return false;
+                }
+
+                while (way.Count > 0 && (game.DistanceTo(way[0]) < WaypointReach || game.DistanceTo(target) < 3f
+                    || Seaways.Clear(game.Level, raft.Transform.Position, way, 1)))
+                    way.RemoveAt(0);
+                if (way.Count > 0)
+                {
+                    game.SteerTowards(way[0]);
+                    continue;
+                }
+
+                // Alongside: the tool swings while the node lies ahead; if no blow lands, the raft noses closer.
+                if (!double.IsNaN(struck) && game.Elapsed - struck < Idle)
+                {
+                    game.Release();
+                    game.Run(0.1f);
+                    continue;
+                }
+
+                nudges++;
+                for (int frame = 0; frame < 6 + nudges % 4 * 4 && game.Player.Mounted; frame++)
+                    game.SteerTowards(target);
+                game.Release();
+                game.Run(0.4f);
+                struck = game.Elapsed - Idle + 0.6f;
+                if (Trace != null && game.Elapsed >= traced + 0.5)
+                {
+                    traced = game.Elapsed;
+                    Trace($"{game.Elapsed:0.0} s: alongside {node.Name}, {game.DistanceTo(target):0.0} from it, health {node.healthCurrent:0}");
+                }
+            }
+
+            return true;
+        }
+        finally
+        {
+            game.Release();
+        }
+    }
+
     /// <summary>Whether a raft can be had here at all (a raft reachable by land, or a boat builder whose price is owned).</summary>
     public bool CanCross => game.Player.Mounted || ReachableRaft() != null || (Yard() is { } yard && Buyable(yard));
 

@@ -78,6 +78,41 @@ public static class Seaways
     }
 
     /// <summary>
+    /// The way from a raft to the water tile nearest a point out at sea, such as a node on a reef that no shore
+    /// touches; null if no water the raft reaches comes within a few steps of it.
+    /// </summary>
+    public static List<Vector3>? Towards(Level level, Vector3 from, Vector3 point, float within = 4)
+    {
+        if (Nearest(level, from) is not { } start)
+            return null;
+        Dictionary<GroundTile, GroundTile?> cameFrom = [];
+        Queue<GroundTile> open = [];
+        foreach (GroundTile first in Navigable(start) ? [start] : Neighbours(start).Where(Navigable))
+        {
+            cameFrom[first] = null;
+            open.Enqueue(first);
+        }
+
+        while (open.TryDequeue(out GroundTile? tile))
+        {
+            foreach (GroundTile next in Neighbours(tile).Where(next => !cameFrom.ContainsKey(next) && Navigable(next)))
+            {
+                cameFrom[next] = tile;
+                open.Enqueue(next);
+            }
+        }
+
+        if (cameFrom.Keys.MinBy(tile => Distance(level, tile.Transform.Position, point)) is not { } end
+            || Distance(level, end.Transform.Position, point) > within)
+            return null;
+        List<Vector3> way = [];
+        for (GroundTile? tile = end; tile != null; tile = cameFrom[tile])
+            way.Add(tile.Transform.Position);
+        way.Reverse();
+        return way;
+    }
+
+    /// <summary>
     /// Whether the raft can go straight from where it is to the waypoint after the first: all over water, with
     /// room for the hull, so that the first can be skipped.
     /// </summary>
