@@ -150,9 +150,12 @@ public static class Seaways
             .ThenBy(each => Vector3.Distance(each.Transform.Position, raft))]
         : [];
 
-    /// <summary>Whether a raft can sail over a tile: water or reef, and nothing standing on it.</summary>
+    /// <summary>
+    /// Whether a raft can sail over a tile: water or reef, or land that a construction has yet to raise out of the
+    /// water, and nothing standing on it.
+    /// </summary>
     public static bool Navigable(GroundTile tile) =>
-        tile.surfaceMeshCollider != null && Afloat.Contains(tile.surfaceMeshCollider.SceneObject.Layer)
+        tile.surfaceMeshCollider != null && (Afloat.Contains(tile.surfaceMeshCollider.SceneObject.Layer) || !tile.SceneObject.ActiveInHierarchy)
         && !Obstructed(LevelManager.I.CurrentLevel, tile.Transform.Position);
 
     private static bool Water(Level level, Vector3 point)
@@ -192,8 +195,7 @@ public static class Seaways
     private static bool Cluttered(Level level, GroundTile tile) => level.GetAllInChildren<Resource>()
         .Any(node => node.IsActiveAndEnabled && node.healthCurrent > 0 && Distance(level, node.Transform.Position, tile.Transform.Position) < 3.5f);
 
-    private static bool Dangerous(GroundTile tile) =>
-        tile.surfaceMeshCollider == null || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
+    private static bool Dangerous(GroundTile tile) => TileRoutes.Dangerous(tile);
 
     /// <summary>The dry tiles from which a walk leads to this one, up no more than a step at a time.</summary>
     private static HashSet<GroundTile> LandLeadingTo(GroundTile end)

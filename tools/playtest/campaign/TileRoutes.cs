@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zandora.Playtest;
 
 /// <summary>
@@ -13,7 +15,8 @@ public static class TileRoutes
 
     /// <summary>
     /// The centres of the tiles from the one under a point to the one under another, both left out; null where no
-    /// such way exists. The way keeps off the tiles under the points to avoid where it can.
+    /// such way exists. A way to walk, for which points to avoid are given, keeps off the tiles under them and off
+    /// tiles whose middle a wall fills where it can; without them the answer only says whether any way leads there.
     /// </summary>
     public static List<Vector3>? Between(Level level, Vector3 from, Vector3 to, IEnumerable<Vector3>? avoid = null)
     {
@@ -22,14 +25,17 @@ public static class TileRoutes
             return null;
         if (start == end)
             return [];
+        if (avoid == null)
+            return Search(level, start, end, [], walls: false);
 
-        HashSet<GroundTile> kept = [.. (avoid ?? []).Select(point => Nearest(level, point)!)];
+        HashSet<GroundTile> kept = [.. avoid.Select(point => Nearest(level, point)!)];
         kept.Remove(start);
         kept.Remove(end);
-        return kept.Count > 0 && Search(level, start, end, kept) is { } clear ? clear : Search(level, start, end, []);
+        return (kept.Count > 0 ? Search(level, start, end, kept, walls: true) : null)
+            ?? Search(level, start, end, [], walls: true) ?? Search(level, start, end, [], walls: false);
     }
 
-    private static List<Vector3>? Search(Level level, GroundTile start, GroundTile end, HashSet<GroundTile> kept)
+    private static List<Vector3>? Search(Level level, GroundTile start, GroundTile end, HashSet<GroundTile> kept, bool walls)
     {
         Dictionary<GroundTile, GroundTile?> cameFrom = new() { [start] = null };
         Queue<GroundTile> open = new([start]);
@@ -37,7 +43,8 @@ public static class TileRoutes
         {
             foreach (GroundTile next in tile.neighbourGroundTiles.Concat(tile.customNeighbourGroundTiles))
             {
-                if (!cameFrom.ContainsKey(next) && (next == end || (!kept.Contains(next) && Walkable(level, tile, next))))
+                if (!cameFrom.ContainsKey(next) && (next == end
+                    || (!kept.Contains(next) && Walkable(level, tile, next) && !(walls && Walled(level, next)))))
                 {
                     cameFrom[next] = tile;
                     open.Enqueue(next);
@@ -98,9 +105,36 @@ public static class TileRoutes
         return null;
     }
 
-    /// <summary>Whether a tile's ground is water, poison, lava or a fall, or no ground at all.</summary>
+    /// <summary>
+    /// Whether a tile's ground is water, poison, lava or a fall, or no ground at all; land that a construction has yet
+    /// to raise is still the water that it will cover.
+    /// </summary>
     public static bool Dangerous(GroundTile tile) =>
-        tile.surfaceMeshCollider == null || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
+        tile.surfaceMeshCollider == null || !tile.SceneObject.ActiveInHierarchy
+        || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
+
+    /// <summary>How long what was found standing on a tile holds: buildings rise as the player builds.</summary>
+    private const float WallLifetime = 10;
+
+    private static readonly ConditionalWeakTable<GroundTile, StrongBox<(float Time, bool Walled)>> walled = [];
+
+    private static readonly List<Collider> Found = [];
+
+    /// <summary>
+    /// Whether something solid stands over the middle of a tile, such as a building's walls or a landmark, so that a
+    /// walk to its centre is stopped short; nodes, which the tool clears, do not count.
+    /// </summary>
+    private static bool Walled(Level level, GroundTile tile)
+    {
+        StrongBox<(float Time, bool Walled)> known = walled.GetValue(tile, static _ => new((float.NegativeInfinity, false)));
+        if (Time.Now - known.Value.Time < WallLifetime)
+            return known.Value.Walled;
+        Vector3 centre = tile.Transform.Position;
+        Physics.OverlapSphere(centre + level.Planet.GetNormal(centre), 0.7f, Found, 1 << Layers.Default, hitTriggers: false);
+        bool wall = Found.Exists(collider => collider.GetInParents<Pawn>() == null && collider.GetInParents<Mountable>() == null);
+        known.Value = (Time.Now, wall);
+        return wall;
+    }
 
     private static bool Walkable(Level level, GroundTile from, GroundTile to) =>
         !Dangerous(to) && Height(level, to) - Height(level, from) <= Stride;
