@@ -125,6 +125,15 @@ public sealed class Bot
             return;
         }
 
+        // A crossing that could not put the player ashore leaves the raft against the shore, with the player aboard.
+        if (Rafting && seafarer.Beached)
+        {
+            Doing = "leaving the raft";
+            if (!seafarer.Disembark())
+                Doing = $"staying aboard: {seafarer.Log}";
+            return;
+        }
+
         // Better gear that the purse already pays for is bought on the spot, before it is needed in a fight.
         if (Seafaring && NextImprovement(affordable: true) is { } upgrade)
         {
@@ -132,9 +141,11 @@ public sealed class Bot
             return;
         }
 
-        // Over the sea a stage built may open a smith or a shore that what was left waiting needs.
+        // Over the sea a stage built may open a smith or a shore that what was left waiting needs, and what was
+        // missing may have come in since, from loot or a pile.
         int built = Rafting ? game.Level.GetAllInChildren<Construction>().Count(construction => construction.Completed) : builtSeen;
-        if (Rafting && built != builtSeen)
+        if (Rafting && (built != builtSeen
+            || (wants.TryGetValue(game.Level.Index, out var want) && game.Owned(want.Type) >= want.Amount)))
         {
             (builtSeen, _) = (built, blocked.RemoveWhere(building => building is Construction));
             wants.Remove(game.Level.Index);
@@ -502,12 +513,15 @@ public sealed class Bot
 
     /// <summary>The open construction that the bot would pay into first: the nearest one.</summary>
     private Construction? NextConstruction() =>
+        OpenConstructions().MinBy(construction => game.DistanceTo(construction.interactable.Transform.Position));
+
+    /// <summary>The constructions that take payment now and that the bot can get to.</summary>
+    private IEnumerable<Construction> OpenConstructions() =>
         game.Level.GetAllInChildren<Construction>()
             .Where(construction => !blocked.Contains(construction) && construction.IsActiveAndEnabled
                 && construction.Unlocked && !construction.Completed && construction.InteractionAvailable
                 && construction.interactable.ActiveInHierarchy
-                && (Ship() is null || CanGetTo(construction.interactable.Transform.Position)))
-            .MinBy(construction => game.DistanceTo(construction.interactable.Transform.Position));
+                && (Ship() is null || CanGetTo(construction.interactable.Transform.Position)));
 
     /// <summary>What stands open on the level and why the bot leaves it, for the message of a stuck campaign.</summary>
     private string OpenWork() => string.Join("; ", game.Level.GetAllInChildren<Construction>()
@@ -583,6 +597,16 @@ public sealed class Bot
             return;
         }
 
+        // Over the sea a marker across the water is paid once this side has given all that it can towards what the
+        // open sites ask for, so that each crossing carries a full load.
+        if (Rafting && !walker.ByLand(marker)
+            && wanted.Select(entry => entry.Key).FirstOrDefault(type => game.Owned(type) < Needed(type) && ToHand(type)) is
+                not ResourceType.None and var more)
+        {
+            Obtain(more, Needed(more) - game.Owned(more));
+            return;
+        }
+
         if (wanted.Exists(entry => game.Owned(entry.Key) > 0))
         {
             Feed(construction);
@@ -593,14 +617,43 @@ public sealed class Bot
         Obtain(type, requirement.RemainingAmountCurrent);
     }
 
+    /// <summary>How much of a resource the stages in hand of all the open constructions still ask for.</summary>
+    private int Needed(ResourceType type) => OpenConstructions()
+        .Sum(construction => construction.CurrentResources.TryGetValue(type, out var requirement) ? requirement.RemainingAmountCurrent : 0);
+
+    /// <summary>
+    /// Whether something close at hand gives this resource without a crossing: a node, pile, character or refinery
+    /// that a walk leads to, or a node out at sea beside the raft that the player rides.
+    /// </summary>
+    private bool ToHand(ResourceType type)
+    {
+        bool near(Vector3 point) => walker.ByLand(point) && !ByPortal(point);
+        return game.Level.GetAllInChildren<Resource>().Any(node => node.resourceData.Type == type && node.healthCurrent > 0
+                && !unreachable.Contains(node) && Equipped(node)
+                && (near(node.Transform.Position) || (game.Player.Mounted && game.DistanceTo(node.Transform.Position) < AtHand
+                    && seafarer.Alongside(node))))
+            || PileOf(type) is { } pile && near(pile.Transform.Position)
+            || Carrier(type) is { } carrier && near(carrier.Transform.Position)
+            || MakerOf(type) is { } maker && near(maker.interactable.Transform.Position);
+    }
+
+    /// <summary>How far from the raft a node at sea may lie and still be worked on the same trip.</summary>
+    private const float AtHand = 20;
+
     /// <summary>Does one stretch of the work of getting more of a resource: gathering it, or buying it.</summary>
     private void Obtain(ResourceType type, int wanted)
     {
         if (PileOf(type) is { } pile)
         {
             Doing = $"taking {type} from a pile";
+            // Over the sea a walk may be cut short by a fight or the water: the pile is left for another source.
             if (!walker.TryReach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 30))
-                throw new ElsewhereException(type, wanted);
+            {
+                if (!Seafaring)
+                    throw new ElsewhereException(type, wanted);
+                unreachable.Add(pile);
+            }
+
             game.Run(1);
             return;
         }
@@ -626,6 +679,14 @@ public sealed class Bot
             return;
         }
 
+        // What lies over the sea is got to by raft, and the first raft has a price to be got on this shore.
+        if (Rafting && seafarer.RaftLacking() is { } price && price.Type != type && Beyond(type))
+        {
+            Doing = $"getting {price.Amount} {price.Type} for a raft";
+            Obtain(price.Type, price.Amount);
+            return;
+        }
+
         // Over the sea the camps that carry what is wanted come back in a while, and are waited for.
         if (Seafaring && game.Level.GetAllInChildren<NPC>(includeInactive: true).Any(npc => npc.Gang != Gang.Player
                 && npc.PawnData.LootDrops.Enabled && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
@@ -638,6 +699,14 @@ public sealed class Bot
 
         throw new ElsewhereException(type, wanted);
     }
+
+    /// <summary>Whether a node, a pile or a character on the level gives this resource, wherever it lies.</summary>
+    private bool Beyond(ResourceType type) =>
+        game.Level.GetAllInChildren<Resource>().Any(node => node.resourceData.Type == type && node.healthCurrent > 0)
+        || game.Level.GetAllInChildren<Pickup>().Any(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd
+            && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type))
+        || game.Level.ActivePawns.OfType<NPC>().Any(npc => npc.Alive && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
+            && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(product => product.productData?.resourceData?.type == type)));
 
     /// <summary>Nothing on this level gives what is needed.</summary>
     private sealed class ElsewhereException(ResourceType type, int amount) : Exception($"Nothing here gives {type}")
@@ -791,12 +860,19 @@ public sealed class Bot
             unreachable.Add(node);
     }
 
+    /// <summary>Whether the tool in hand is good enough for a node.</summary>
+    private static bool Equipped(Resource node)
+    {
+        ToolType kind = node.resourceData.ToolType;
+        int level = Save.ItemData.GetToolEquipped(kind) is { } held ? AssetManager.I.assetData.GetToolData(held.key)!.level : 0;
+        return level >= node.resourceData.CurrentLevelData.ToolTier;
+    }
+
     /// <summary>The smith to visit first when the tool in hand is too weak for a node, or none.</summary>
     private Refinery? ToolFor(Resource node)
     {
         ToolType kind = node.resourceData.ToolType;
-        int level = Save.ItemData.GetToolEquipped(kind) is { } held ? AssetManager.I.assetData.GetToolData(held.key)!.level : 0;
-        if (level >= node.resourceData.CurrentLevelData.ToolTier)
+        if (Equipped(node))
             return null;
         if (Refineries().FirstOrDefault(refinery => Product(refinery)?.productData.toolData?.type == kind) is { } smith)
             return smith;
