@@ -62,6 +62,29 @@ public static class TileRoutes
         return way;
     }
 
+    /// <summary>The centres of the tiles that a walk from a point leads to, within a distance of it; its own among them.</summary>
+    public static List<Vector3> Around(Level level, Vector3 from, float within)
+    {
+        if (Nearest(level, from) is not { } start)
+            return [from];
+        HashSet<GroundTile> found = [start];
+        Queue<GroundTile> open = new([start]);
+        while (open.TryDequeue(out GroundTile? tile))
+        {
+            foreach (GroundTile next in tile.neighbourGroundTiles.Concat(tile.customNeighbourGroundTiles))
+            {
+                if (!found.Contains(next) && Walkable(level, tile, next) && !Walled(level, next)
+                    && Vector3.Distance(next.Transform.Position, from) < within)
+                {
+                    found.Add(next);
+                    open.Enqueue(next);
+                }
+            }
+        }
+
+        return [.. found.Select(tile => tile.Transform.Position)];
+    }
+
     /// <summary>The centre of the safe tile nearest a point, such as the quay beside a berth; or the point itself.</summary>
     public static Vector3 Landing(Level level, Vector3 point) =>
         level.GroundTiles.Where(tile => !Dangerous(tile))
