@@ -125,6 +125,13 @@ public sealed class Bot
             return;
         }
 
+        // A player knocked or slipped into the water climbs out before anything else: the shark is on its way.
+        if (Seafaring && game.Player.Alive && !game.Player.Mounted && !TileRoutes.Safe(game.Level, game.Player.Transform.Position))
+        {
+            ClimbOut();
+            return;
+        }
+
         // A crossing that could not put the player ashore leaves the raft against the shore, with the player aboard.
         if (Rafting && seafarer.Beached)
         {
@@ -266,19 +273,27 @@ public sealed class Bot
     /// </summary>
     private bool Hurt() =>
         Seafaring && game.Player.Alive && game.Player.health.HealthCurrent < game.Player.health.HealthFull * LowHealth
-        && game.Level.ActivePawns.OfType<NPC>().Any(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy)
-            && game.DistanceTo(npc.Transform.Position) < 12);
+        && Foes().Any(npc => game.DistanceTo(npc.Transform.Position) < 12);
 
     /// <summary>
     /// Walks back towards where the level starts, and away from whoever follows, until the wounds have healed or
-    /// half a minute has passed.
+    /// half a minute has passed. Over the sea, where no walk leads back there, to the tile of this land that lies
+    /// furthest from the enemies about.
     /// </summary>
     private void Recover()
     {
         Doing = "backing off to heal";
         PawnHealth health = game.Player.health;
         bool healed() => health.HealthCurrent >= health.HealthFull * 0.95f || !game.Player.Alive;
-        Vector3 safe = game.Level.playerSpawnTile?.Transform.Position ?? game.Player.Transform.Position;
+        Vector3 here = game.Player.Transform.Position;
+        Vector3 safe = game.Level.playerSpawnTile?.Transform.Position ?? here;
+        if (Rafting && !walker.ByLand(safe))
+        {
+            Vector3[] foes = [.. Foes().Select(npc => npc.Transform.Position).Where(foe => game.DistanceTo(foe) < 25)];
+            safe = TileRoutes.Around(game.Level, here, Refuge)
+                .MaxBy(tile => foes.Length == 0 ? -game.DistanceTo(tile) : foes.Min(foe => Vector3.Distance(foe, tile)));
+        }
+
         for (double deadline = game.Elapsed + 30; !healed() && game.Elapsed < deadline;)
         {
             if (Interrupted())
@@ -293,8 +308,25 @@ public sealed class Bot
         }
     }
 
+    /// <summary>How far over land the bot goes to heal, where the way back to the start crosses water.</summary>
+    private const float Refuge = 20;
+
+    /// <summary>Swims to the nearest ground that a swimmer can climb onto, towards the site in hand where there is a choice.</summary>
+    private void ClimbOut()
+    {
+        Doing = "climbing out of the water";
+        Vector3 here = game.Player.Transform.Position;
+        Vector3 towards = current?.interactable.Transform.Position ?? game.Level.playerSpawnTile?.Transform.Position ?? here;
+        Vector3 shore = TileRoutes.Shore(game.Level, here, towards) ?? TileRoutes.Landing(game.Level, here);
+        for (int frame = 0; frame < 60 && !Interrupted() && game.Player.Alive
+            && !TileRoutes.Safe(game.Level, game.Player.Transform.Position); frame++)
+            game.SteerTowards(shore);
+        game.Release();
+    }
+
+    /// <summary>The living enemies, small and large, on the level.</summary>
     private IEnumerable<NPC> Foes() => game.Level.ActivePawns.OfType<NPC>()
-        .Where(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy));
+        .Where(npc => npc.Alive && (npc.PawnData.type & (PawnType.Enemy | PawnType.EnemyLarge)) != 0);
 
     private static IEnumerable<Vector3> Markers(Level level) =>
         [.. level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
@@ -440,7 +472,14 @@ public sealed class Bot
     /// </summary>
     private void StepOffUnwantedRefinery()
     {
-        if (!Seafaring || game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting) is not { } refinery)
+        if (!Seafaring)
+            return;
+        // A smith that has no more to sell shows the gear instead, and its marker no longer counts as in use.
+        Refinery? refinery = game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting)
+            ?? game.Level.GetAllInChildren<Refinery>().Where(refinery => refinery.interactable.ActiveInHierarchy
+                && game.DistanceTo(refinery.interactable.Transform.Position) < 1.5f)
+                .MinBy(refinery => game.DistanceTo(refinery.interactable.Transform.Position));
+        if (refinery == null)
             return;
         Vector3 marker = refinery.interactable.Transform.Position;
         for (int frame = 0; frame < 90 && !Interrupted() && game.DistanceTo(marker) < 4; frame += 5)
@@ -782,9 +821,11 @@ public sealed class Bot
         for (double deadline = game.Elapsed + 20; quarry.Alive && game.Player.Alive && game.Elapsed < deadline;
              closest = Math.Min(closest, game.DistanceTo(quarry.Transform.Position)))
         {
+            // A chase that crosses a smith's marker opens its pop-up, which is closed at once over the sea.
             if (Interrupted())
             {
-                game.Run(0.5f);
+                if (!Seafaring || !Dismiss())
+                    game.Run(0.5f);
                 continue;
             }
 
@@ -819,7 +860,7 @@ public sealed class Bot
     {
         Doing = $"paying into {construction.Name}";
         Vector3 marker = construction.interactable.Transform.Position;
-        if (!walker.TryReach(marker, within: 0.5f) || Hurt())
+        if (!Approach(marker) || Hurt())
             return;
 
         int paid = Paid(construction);
@@ -922,11 +963,23 @@ public sealed class Bot
     /// Walks onto a marker and says whether it got there. Where a ship sails a walk may be cut short by a fight or
     /// the sea, and the bot thinks again; elsewhere a walk that fails is the end of the campaign.
     /// </summary>
+    /// <remarks>
+    /// A marker that juts out over the water, where the shark would come, is touched from the dry ground beside it.
+    /// </remarks>
     private bool Approach(Vector3 marker)
     {
-        if (Seafaring)
+        if (!Seafaring)
+        {
+            walker.Reach(marker, within: 0.5f);
+            return true;
+        }
+
+        Vector3 foothold = walker.Foothold(marker);
+        if (foothold == marker)
             return walker.TryReach(marker, within: 0.5f);
-        walker.Reach(marker, within: 0.5f);
+        if (!walker.TryReach(foothold, within: 0.3f))
+            return false;
+        walker.Lean(marker);
         return true;
     }
 
