@@ -358,8 +358,15 @@ public sealed class Bot
         return null;
     }
 
-    /// <summary>The nearest pile that gives something for the walking, found while there is nothing else to do.</summary>
-    private Pickup? Treasure() => NearestPile(pile => !pile.refineryOutput && !unreachable.Contains(pile));
+    /// <summary>
+    /// The nearest pile that gives something for the walking, found while there is nothing else to do; over the sea,
+    /// none that a gang stands round, since nothing waits for what lies there.
+    /// </summary>
+    private Pickup? Treasure() => NearestPile(pile => !pile.refineryOutput && !unreachable.Contains(pile)
+        && !(Seafaring && Foes().Any(npc => Vector3.Distance(npc.Transform.Position, pile.Transform.Position) < Guard)));
+
+    /// <summary>How near a pile an enemy stands that guards it.</summary>
+    private const float Guard = 8;
 
     /// <summary>The open portal to a level whose want is now met, or none.</summary>
     private Portal? WayBack()
@@ -657,8 +664,14 @@ public sealed class Bot
     }
 
     /// <summary>How much of a resource the stages in hand of all the open constructions still ask for.</summary>
+    /// <remarks>
+    /// So too do the prices of the smiths' next gear, which the bot buys as soon as it can; but for coins, which
+    /// come in from everywhere.
+    /// </remarks>
     private int Needed(ResourceType type) => OpenConstructions()
-        .Sum(construction => construction.CurrentResources.TryGetValue(type, out var requirement) ? requirement.RemainingAmountCurrent : 0);
+        .Sum(construction => construction.CurrentResources.TryGetValue(type, out var requirement) ? requirement.RemainingAmountCurrent : 0)
+        + (type == ResourceType.Coin ? 0 : Refineries().Where(refinery => IsSmith(refinery) && !blocked.Contains(refinery))
+            .Sum(smith => Price(smith).Where(cost => cost.resourceData.Type == type).Sum(cost => cost.amount)));
 
     /// <summary>
     /// Whether something close at hand gives this resource without a crossing: a node, pile, character or refinery

@@ -152,11 +152,16 @@ public static class TileRoutes
         StrongBox<(float Time, bool Walled)> known = walled.GetValue(tile, static _ => new((float.NegativeInfinity, false)));
         if (Time.Now - known.Value.Time < WallLifetime)
             return known.Value.Walled;
-        Vector3 centre = tile.Transform.Position;
-        Physics.OverlapSphere(centre + level.Planet.GetNormal(centre), 0.7f, Found, 1 << Layers.Default, hitTriggers: false);
-        bool wall = Found.Exists(collider => collider.GetInParents<Pawn>() == null && collider.GetInParents<Mountable>() == null);
+        bool wall = Solid(level, tile.Transform.Position, 0.7f);
         known.Value = (Time.Now, wall);
         return wall;
+    }
+
+    /// <summary>Whether something solid that stops a walker, such as a wall, stands within a distance of a point.</summary>
+    public static bool Solid(Level level, Vector3 point, float radius)
+    {
+        Physics.OverlapSphere(point + level.Planet.GetNormal(point), radius, Found, 1 << Layers.Default, hitTriggers: false);
+        return Found.Exists(collider => collider.GetInParents<Pawn>() == null && collider.GetInParents<Mountable>() == null);
     }
 
     private static bool Walkable(Level level, GroundTile from, GroundTile to) =>

@@ -236,7 +236,8 @@ public sealed class Walker(TestGame game)
                 // Further in than the edge, so that the turn to face the marker does not slip off it.
                 Vector3 point = marker + Quaternion.AngleAxis(turn * 15, up) * across * reach;
                 Vector3 inland = marker + Quaternion.AngleAxis(turn * 15, up) * across * (reach + 0.8f);
-                if (TileRoutes.Safe(game.Level, point) && TileRoutes.Safe(game.Level, inland))
+                if (TileRoutes.Safe(game.Level, point) && TileRoutes.Safe(game.Level, inland)
+                    && !TileRoutes.Solid(game.Level, inland, 0.6f))
                     return inland;
             }
         }
