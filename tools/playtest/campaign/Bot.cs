@@ -109,6 +109,9 @@ public sealed class Bot
 
     private double idleSince = double.NaN;
 
+    /// <summary>How many constructions stood complete on this level when last counted, over the sea.</summary>
+    private int builtSeen;
+
     /// <summary>What the bot has turned to, said as soon as it turns to it.</summary>
     public string Doing
     {
@@ -144,11 +147,37 @@ public sealed class Bot
             return;
         }
 
+        // A player knocked or slipped into the water climbs out before anything else: the shark is on its way.
+        if (Seafaring && game.Player.Alive && !game.Player.Mounted && !TileRoutes.Safe(game.Level, game.Player.Transform.Position))
+        {
+            ClimbOut();
+            return;
+        }
+
+        // A crossing that could not put the player ashore leaves the raft against the shore, with the player aboard.
+        if (Rafting && seafarer.Beached)
+        {
+            Doing = "leaving the raft";
+            if (!seafarer.Disembark())
+                Doing = $"staying aboard: {seafarer.Log}";
+            return;
+        }
+
         // Better gear that the purse already pays for is bought on the spot, before it is needed in a fight.
         if (Seafaring && NextImprovement(affordable: true) is { } upgrade)
         {
             Buy(upgrade, 1);
             return;
+        }
+
+        // Over the sea a stage built may open a smith or a shore that what was left waiting needs, and what was
+        // missing may have come in since, from loot or a pile.
+        int built = Rafting ? game.Level.GetAllInChildren<Construction>().Count(construction => construction.Completed) : builtSeen;
+        if (Rafting && (built != builtSeen
+            || (wants.TryGetValue(game.Level.Index, out var want) && game.Owned(want.Type) >= want.Amount)))
+        {
+            (builtSeen, _) = (built, blocked.RemoveWhere(building => building is Construction));
+            wants.Remove(game.Level.Index);
         }
 
         if (NextConstruction() is { } construction)
@@ -281,19 +310,27 @@ public sealed class Bot
     /// </summary>
     private bool Hurt() =>
         Seafaring && game.Player.Alive && game.Player.health.HealthCurrent < game.Player.health.HealthFull * LowHealth
-        && game.Level.ActivePawns.OfType<NPC>().Any(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy)
-            && game.DistanceTo(npc.Transform.Position) < 12);
+        && Foes().Any(npc => game.DistanceTo(npc.Transform.Position) < 12);
 
     /// <summary>
     /// Walks back towards where the level starts, and away from whoever follows, until the wounds have healed or
-    /// half a minute has passed.
+    /// half a minute has passed. Over the sea, where no walk leads back there, to the tile of this land that lies
+    /// furthest from the enemies about.
     /// </summary>
     private void Recover()
     {
         Doing = "backing off to heal";
         PawnHealth health = game.Player.health;
         bool healed() => health.HealthCurrent >= health.HealthFull * 0.95f || !game.Player.Alive;
-        Vector3 safe = game.Level.playerSpawnTile?.Transform.Position ?? game.Player.Transform.Position;
+        Vector3 here = game.Player.Transform.Position;
+        Vector3 safe = game.Level.playerSpawnTile?.Transform.Position ?? here;
+        if (Rafting && !walker.ByLand(safe))
+        {
+            Vector3[] foes = [.. Foes().Select(npc => npc.Transform.Position).Where(foe => game.DistanceTo(foe) < 25)];
+            safe = TileRoutes.Around(game.Level, here, Refuge)
+                .MaxBy(tile => foes.Length == 0 ? -game.DistanceTo(tile) : foes.Min(foe => Vector3.Distance(foe, tile)));
+        }
+
         for (double deadline = game.Elapsed + 30; !healed() && game.Elapsed < deadline;)
         {
             if (Interrupted())
@@ -308,8 +345,25 @@ public sealed class Bot
         }
     }
 
+    /// <summary>How far over land the bot goes to heal, where the way back to the start crosses water.</summary>
+    private const float Refuge = 20;
+
+    /// <summary>Swims to the nearest ground that a swimmer can climb onto, towards the site in hand where there is a choice.</summary>
+    private void ClimbOut()
+    {
+        Doing = "climbing out of the water";
+        Vector3 here = game.Player.Transform.Position;
+        Vector3 towards = current?.interactable.Transform.Position ?? game.Level.playerSpawnTile?.Transform.Position ?? here;
+        Vector3 shore = TileRoutes.Shore(game.Level, here, towards) ?? TileRoutes.Landing(game.Level, here);
+        for (int frame = 0; frame < 60 && !Interrupted() && game.Player.Alive
+            && !TileRoutes.Safe(game.Level, game.Player.Transform.Position); frame++)
+            game.SteerTowards(shore);
+        game.Release();
+    }
+
+    /// <summary>The living enemies, small and large, on the level.</summary>
     private IEnumerable<NPC> Foes() => game.Level.ActivePawns.OfType<NPC>()
-        .Where(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy));
+        .Where(npc => npc.Alive && (npc.PawnData.type & (PawnType.Enemy | PawnType.EnemyLarge)) != 0);
 
     private static IEnumerable<Vector3> Markers(Level level) =>
         [.. level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
@@ -346,8 +400,15 @@ public sealed class Bot
         return null;
     }
 
-    /// <summary>The nearest pile that gives something for the walking, found while there is nothing else to do.</summary>
-    private Pickup? Treasure() => NearestPile(pile => !pile.refineryOutput && !unreachable.Contains(pile));
+    /// <summary>
+    /// The nearest pile that gives something for the walking, found while there is nothing else to do; over the sea,
+    /// none that a gang stands round, since nothing waits for what lies there.
+    /// </summary>
+    private Pickup? Treasure() => NearestPile(pile => !pile.refineryOutput && !unreachable.Contains(pile)
+        && !(Seafaring && Foes().Any(npc => Vector3.Distance(npc.Transform.Position, pile.Transform.Position) < Guard)));
+
+    /// <summary>How near a pile an enemy stands that guards it.</summary>
+    private const float Guard = 8;
 
     /// <summary>The open portal to a level whose want is now met, or none.</summary>
     private Portal? WayBack()
@@ -463,7 +524,14 @@ public sealed class Bot
     /// </summary>
     private void StepOffUnwantedRefinery()
     {
-        if (!Seafaring || game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting) is not { } refinery)
+        if (!Seafaring)
+            return;
+        // A smith that has no more to sell shows the gear instead, and its marker no longer counts as in use.
+        Refinery? refinery = game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting)
+            ?? game.Level.GetAllInChildren<Refinery>().Where(refinery => refinery.interactable.ActiveInHierarchy
+                && game.DistanceTo(refinery.interactable.Transform.Position) < 1.5f)
+                .MinBy(refinery => game.DistanceTo(refinery.interactable.Transform.Position));
+        if (refinery == null)
             return;
         Vector3 marker = refinery.interactable.Transform.Position;
         for (int frame = 0; frame < 90 && !Interrupted() && game.DistanceTo(marker) < 4; frame += 5)
@@ -535,12 +603,15 @@ public sealed class Bot
 
     /// <summary>The open construction that the bot would pay into first: the nearest one.</summary>
     private Construction? NextConstruction() =>
+        OpenConstructions().MinBy(construction => game.DistanceTo(construction.interactable.Transform.Position));
+
+    /// <summary>The constructions that take payment now and that the bot can get to.</summary>
+    private IEnumerable<Construction> OpenConstructions() =>
         game.Level.GetAllInChildren<Construction>()
             .Where(construction => !blocked.Contains(construction) && construction.IsActiveAndEnabled
                 && construction.Unlocked && !construction.Completed && construction.InteractionAvailable
                 && construction.interactable.ActiveInHierarchy
-                && (Ship() is null || CanGetTo(construction.interactable.Transform.Position)))
-            .MinBy(construction => game.DistanceTo(construction.interactable.Transform.Position));
+                && (Ship() is null || CanGetTo(construction.interactable.Transform.Position)));
 
     /// <summary>What stands open on the level and why the bot leaves it, for the message of a stuck campaign.</summary>
     private string OpenWork() => string.Join("; ", game.Level.GetAllInChildren<Construction>()
@@ -579,6 +650,9 @@ public sealed class Bot
     /// <summary>Whether the level has open water between its lands, whose sea and harder fights the bot plays with more care.</summary>
     private bool Seafaring => Walker.AtSea(game.Level);
 
+    /// <summary>Whether the level's sea is crossed by raft rather than by ship.</summary>
+    private bool Rafting => Seafaring && Ship() == null;
+
     /// <summary>The level's ship, where one sails or is still to be built.</summary>
     private Vehicle? Ship() => game.Level.GetInChildren<Vehicle>(includeInactive: true);
 
@@ -613,6 +687,16 @@ public sealed class Bot
             return;
         }
 
+        // Over the sea a marker across the water is paid once this side has given all that it can towards what the
+        // open sites ask for, so that each crossing carries a full load.
+        if (Rafting && !walker.ByLand(marker)
+            && wanted.Select(entry => entry.Key).FirstOrDefault(type => game.Owned(type) < Needed(type) && ToHand(type)) is
+                not ResourceType.None and var more)
+        {
+            Obtain(more, Needed(more) - game.Owned(more));
+            return;
+        }
+
         if (wanted.Exists(entry => game.Owned(entry.Key) > 0))
         {
             Feed(construction);
@@ -623,14 +707,49 @@ public sealed class Bot
         Obtain(type, requirement.RemainingAmountCurrent);
     }
 
+    /// <summary>How much of a resource the stages in hand of all the open constructions still ask for.</summary>
+    /// <remarks>
+    /// So too do the prices of the smiths' next gear, which the bot buys as soon as it can; but for coins, which
+    /// come in from everywhere.
+    /// </remarks>
+    private int Needed(ResourceType type) => OpenConstructions()
+        .Sum(construction => construction.CurrentResources.TryGetValue(type, out var requirement) ? requirement.RemainingAmountCurrent : 0)
+        + (type == ResourceType.Coin ? 0 : Refineries().Where(refinery => IsSmith(refinery) && !blocked.Contains(refinery))
+            .Sum(smith => Price(smith).Where(cost => cost.resourceData.Type == type).Sum(cost => cost.amount)));
+
+    /// <summary>
+    /// Whether something close at hand gives this resource without a crossing: a node, pile, character or refinery
+    /// that a walk leads to, or a node out at sea beside the raft that the player rides.
+    /// </summary>
+    private bool ToHand(ResourceType type)
+    {
+        bool near(Vector3 point) => walker.ByLand(point) && !ByPortal(point);
+        return game.Level.GetAllInChildren<Resource>().Any(node => node.resourceData.Type == type && node.healthCurrent > 0
+                && !unreachable.Contains(node) && Wields(node)
+                && (near(node.Transform.Position) || (game.Player.Mounted && game.DistanceTo(node.Transform.Position) < AtHand
+                    && seafarer.Alongside(node))))
+            || PileOf(type) is { } pile && near(pile.Transform.Position)
+            || Carrier(type) is { } carrier && near(carrier.Transform.Position)
+            || MakerOf(type) is { } maker && near(maker.interactable.Transform.Position);
+    }
+
+    /// <summary>How far from the raft a node at sea may lie and still be worked on the same trip.</summary>
+    private const float AtHand = 20;
+
     /// <summary>Does one stretch of the work of getting more of a resource: gathering it, or buying it.</summary>
     private void Obtain(ResourceType type, int wanted)
     {
         if (PileOf(type) is { } pile)
         {
             Doing = $"taking {type} from a pile";
+            // Over the sea a walk may be cut short by a fight or the water: the pile is left for another source.
             if (!walker.TryReach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 30))
-                throw new ElsewhereException(type, wanted);
+            {
+                if (!Seafaring)
+                    throw new ElsewhereException(type, wanted);
+                unreachable.Add(pile);
+            }
+
             game.Run(1);
             return;
         }
@@ -656,6 +775,14 @@ public sealed class Bot
             return;
         }
 
+        // What lies over the sea is got to by raft, and the first raft has a price to be got on this shore.
+        if (Rafting && seafarer.RaftLacking() is { } price && price.Type != type && Beyond(type))
+        {
+            Doing = $"getting {price.Amount} {price.Type} for a raft";
+            Obtain(price.Type, price.Amount);
+            return;
+        }
+
         // Over the sea the camps that carry what is wanted come back in a while, and are waited for.
         if (Seafaring && game.Level.GetAllInChildren<NPC>(includeInactive: true).Any(npc => npc.Gang != Gang.Player
                 && npc.PawnData.LootDrops.Enabled && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
@@ -669,6 +796,14 @@ public sealed class Bot
         throw new ElsewhereException(type, wanted);
     }
 
+    /// <summary>Whether a node, a pile or a character on the level gives this resource, wherever it lies.</summary>
+    private bool Beyond(ResourceType type) =>
+        game.Level.GetAllInChildren<Resource>().Any(node => node.resourceData.Type == type && node.healthCurrent > 0)
+        || game.Level.GetAllInChildren<Pickup>().Any(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd
+            && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type))
+        || game.Level.ActivePawns.OfType<NPC>().Any(npc => npc.Alive && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
+            && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(product => product.productData?.resourceData?.type == type)));
+
     /// <summary>Nothing on this level gives what is needed.</summary>
     private sealed class ElsewhereException(ResourceType type, int amount) : Exception($"Nothing here gives {type}")
     {
@@ -681,7 +816,7 @@ public sealed class Bot
         game.Level.GetAllInChildren<Resource>()
             .Where(node => node.resourceData.Type == type && node.healthCurrent > 0 && !unreachable.Contains(node))
             .OrderBy(node => game.DistanceTo(node.Transform.Position))
-            .FirstOrDefault(node => Fetchable(node.Transform.Position));
+            .FirstOrDefault(node => Fetchable(node.Transform.Position) || (Rafting && seafarer.Alongside(node)));
 
     /// <summary>Whether something lying there can be got to, and, over the sea, without a step into a portal.</summary>
     private bool Fetchable(Vector3 point) => CanGetTo(point) && !(Seafaring && ByPortal(point));
@@ -743,9 +878,11 @@ public sealed class Bot
         for (double deadline = game.Elapsed + 20; quarry.Alive && game.Player.Alive && game.Elapsed < deadline;
              closest = Math.Min(closest, game.DistanceTo(quarry.Transform.Position)))
         {
+            // A chase that crosses a smith's marker opens its pop-up, which is closed at once over the sea.
             if (Interrupted())
             {
-                game.Run(0.5f);
+                if (!Seafaring || !Dismiss())
+                    game.Run(0.5f);
                 continue;
             }
 
@@ -780,7 +917,7 @@ public sealed class Bot
     {
         Doing = $"paying into {construction.Name}";
         Vector3 marker = construction.interactable.Transform.Position;
-        if (!walker.TryReach(marker, within: 0.5f) || Hurt())
+        if (!Approach(marker) || Hurt())
             return;
 
         int paid = Paid(construction);
@@ -801,6 +938,18 @@ public sealed class Bot
         ResourceType type = node.resourceData.Type;
         int before = game.Owned(type), goal = before + wanted;
         Doing = $"gathering {type} from {node.Name}";
+        if (Rafting && !walker.ByLand(node.Transform.Position) && seafarer.Alongside(node))
+        {
+            Doing = $"gathering {type} from {node.Name} off the raft";
+            if (!seafarer.Harvest(node, () => game.Owned(type) >= goal) && game.Owned(type) == before)
+            {
+                unreachable.Add(node);
+                Doing = $"giving up {node.Name} at sea: {seafarer.Log}";
+            }
+
+            return;
+        }
+
         bool reached = walker.TryReach(node.Transform.Position, within: 0f,
             until: () => node.healthCurrent <= 0 || game.Owned(type) >= goal, timeout: 40);
 
@@ -823,8 +972,17 @@ public sealed class Bot
         ToolType kind = node.resourceData.ToolType;
         if (Wields(node))
             return null;
-        return Refineries().FirstOrDefault(refinery => Product(refinery)?.productData.toolData?.type == kind)
-            ?? throw new PlayException($"A {node.Name} needs a better {kind}, and nobody sells one");
+        if (Refineries().FirstOrDefault(refinery => Product(refinery)?.productData.toolData?.type == kind) is { } smith)
+            return smith;
+        // Over the sea a smith may stand that is yet to be built: the node waits until it is.
+        if (Rafting && game.Level.GetAllInChildren<Refinery>().Any(refinery => !refinery.Active
+                && refinery.refineryData.refineryType.ToString() == kind.ToString()))
+            throw new ElsewhereException(node.resourceData.Type, 1);
+        throw new PlayException($"A {node.Name} needs a better {kind}, and nobody sells one ("
+                + string.Join(", ", game.Level.GetAllInChildren<Refinery>(includeInactive: true)
+                    .Where(refinery => refinery.refineryData.refineryType.ToString() == kind.ToString())
+                    .Select(refinery => $"{refinery.Name} enabled {refinery.IsActiveAndEnabled} open {refinery.Active} sold out {SoldOut(refinery)} selling {Product(refinery)?.productData.Name}"))
+                + ")");
     }
 
     /// <summary>
@@ -862,11 +1020,23 @@ public sealed class Bot
     /// Walks onto a marker and says whether it got there. Where a ship sails a walk may be cut short by a fight or
     /// the sea, and the bot thinks again; elsewhere a walk that fails is the end of the campaign.
     /// </summary>
+    /// <remarks>
+    /// A marker that juts out over the water, where the shark would come, is touched from the dry ground beside it.
+    /// </remarks>
     private bool Approach(Vector3 marker)
     {
-        if (Seafaring)
+        if (!Seafaring)
+        {
+            walker.Reach(marker, within: 0.5f);
+            return true;
+        }
+
+        Vector3 foothold = walker.Foothold(marker);
+        if (foothold == marker)
             return walker.TryReach(marker, within: 0.5f);
-        walker.Reach(marker, within: 0.5f);
+        if (!walker.TryReach(foothold, within: 0.3f))
+            return false;
+        walker.Lean(marker);
         return true;
     }
 

@@ -109,7 +109,7 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
             if (alive)
                 return;
             string foes = string.Join(", ", game.Level.ActivePawns.OfType<NPC>()
-                .Where(npc => npc.Alive && npc.PawnData.type.HasFlag(PawnType.Enemy) && game.DistanceTo(npc.Transform.Position) < 6)
+                .Where(npc => npc.Alive && (npc.PawnData.type & (PawnType.Enemy | PawnType.EnemyLarge)) != 0 && game.DistanceTo(npc.Transform.Position) < 6)
                 .Select(npc => npc.PawnData.Name));
             say($"  {game.Elapsed:0.0} s: fell {(wet ? "in the water" : "on dry ground")} at {player.Transform.Position}, "
                 + $"near {(foes.Length > 0 ? foes : "no foe")}, having come by {string.Join(" ", trail)}");

@@ -60,6 +60,104 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         }
     }
 
+    /// <summary>
+    /// Whether a node stands out at sea where no walk leads but a raft can come alongside it, such as on a sunken
+    /// reef, and a raft can be had.
+    /// </summary>
+    public bool Alongside(Resource node) => !TileRoutes.Safe(game.Level, node.Transform.Position) && CanCross
+        && (game.Player.Mounted ? game.Player.CurrentMountable.Transform.Position
+            : Raft()?.Transform.Position ?? game.Level.GetInChildren<MountableSpawner>()?.Transform.Position) is { } from
+        && Seaways.Towards(game.Level, from, node.Transform.Position) != null;
+
+    /// <summary>How long the tool may go without a blow landing on the node before the raft comes about for another try.</summary>
+    private const float Idle = 1.2f;
+
+    /// <summary>
+    /// Works a node at sea from the raft: boards one (buying it if need be), sails to the water beside the node,
+    /// noses up to it so that the tool in hand reaches it, and lets the tool work until the condition holds or the
+    /// node is spent. The player stays aboard. Says whether the node was worked to the end.
+    /// </summary>
+    public bool Harvest(Resource node, Func<bool> done)
+    {
+        Log = "";
+        try
+        {
+            if (!game.Player.Mounted && !Board())
+                return false;
+            Mountable raft = game.Player.CurrentMountable;
+            Vector3 target = node.Transform.Position;
+            if (Seaways.Towards(game.Level, raft.Transform.Position, target) is not { } way)
+            {
+                Log = "no water beside the node";
+                return false;
+            }
+
+            double deadline = game.Elapsed + 30 + way.Count * 2;
+            float health = node.healthCurrent;
+            double struck = double.NaN;
+            int nudges = 0;
+            while (!done() && node.healthCurrent > 0)
+            {
+                if (!game.Player.Mounted)
+                {
+                    Log = $"thrown off the raft beside the node, alive {game.Player.Alive}";
+                    return false;
+                }
+
+                if (interrupted())
+                {
+                    game.Release();
+                    if (!dismiss())
+                        game.Run(0.3f);
+                    continue;
+                }
+
+                if (node.healthCurrent < health)
+                    (health, struck, deadline) = (node.healthCurrent, game.Elapsed, Math.Max(deadline, game.Elapsed + 10));
+                if (game.Elapsed > deadline)
+                {
+                    Log = $"the tool did not reach the node, {game.DistanceTo(target):0.0} from it";
+                    return false;
+                }
+
+                while (way.Count > 0 && (game.DistanceTo(way[0]) < WaypointReach || game.DistanceTo(target) < 3f
+                    || Seaways.Clear(game.Level, raft.Transform.Position, way, 1)))
+                    way.RemoveAt(0);
+                if (way.Count > 0)
+                {
+                    game.SteerTowards(way[0]);
+                    continue;
+                }
+
+                // Alongside: the tool swings while the node lies ahead; if no blow lands, the raft noses closer.
+                if (!double.IsNaN(struck) && game.Elapsed - struck < Idle)
+                {
+                    game.Release();
+                    game.Run(0.1f);
+                    continue;
+                }
+
+                nudges++;
+                for (int frame = 0; frame < 6 + nudges % 4 * 4 && game.Player.Mounted; frame++)
+                    game.SteerTowards(target);
+                game.Release();
+                game.Run(0.4f);
+                struck = game.Elapsed - Idle + 0.6f;
+                if (Trace != null && game.Elapsed >= traced + 0.5)
+                {
+                    traced = game.Elapsed;
+                    Trace($"{game.Elapsed:0.0} s: alongside {node.Name}, {game.DistanceTo(target):0.0} from it, health {node.healthCurrent:0}");
+                }
+            }
+
+            return true;
+        }
+        finally
+        {
+            game.Release();
+        }
+    }
+
     /// <summary>Whether a raft can be had here at all (a raft reachable by land, or a boat builder whose price is owned).</summary>
     public bool CanCross => game.Player.Mounted || ReachableRaft() != null || (Yard() is { } yard && Buyable(yard));
 
@@ -76,6 +174,16 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
     private bool Buyable(Refinery yard) => ByLand(yard.interactable.Transform.Position)
         && Price(yard).All(cost => game.Owned(cost.resourceData.Type) >= cost.amount);
+
+    /// <summary>
+    /// What the purse lacks of the price of a raft, where none can be had otherwise and the boat builder stands by
+    /// land; or none.
+    /// </summary>
+    public (ResourceType Type, int Amount)? RaftLacking() =>
+        !CanCross && Yard() is { } yard && ByLand(yard.interactable.Transform.Position)
+            && Price(yard).FirstOrDefault(cost => game.Owned(cost.resourceData.Type) < cost.amount) is { } lacking
+            ? (lacking.resourceData.Type, lacking.amount - game.Owned(lacking.resourceData.Type))
+            : null;
 
     private static ResourceInfo[] Price(Refinery refinery) =>
         refinery.refineryData.GetRequirementsCurrent() is [var first, ..] ? first.resources : [];
@@ -110,6 +218,13 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 if (!dismiss())
                     game.Run(0.5f);
                 continue;
+            }
+
+            // A fall on the way leaves the raft where it lay, now out of reach from where the player comes back.
+            if (!game.Player.Alive || ReachableRaft() != raft)
+            {
+                Log = $"lost the way to the raft, alive {game.Player.Alive}";
+                return false;
             }
 
             walks++;
@@ -168,6 +283,8 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
     /// <summary>What lies in the player's reach ahead, which a player works at before touching a raft, for a report.</summary>
     private string Scan()
     {
+        if (game.Player.Skin == null || game.Player.Skin.centerPoint == null)
+            return "";
         Transform center = game.Player.Skin.centerPoint;
         float radius = game.Player.PawnData.interactionRadius;
         List<Collider> found = [];
@@ -316,9 +433,9 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             while (way.Count > 0 && (game.DistanceTo(way[0]) < WaypointReach || Seaways.Clear(game.Level, raft.Transform.Position, way, 1)))
                 way.RemoveAt(0);
 
-            // Run up onto the shore tile until the land holds the raft.
+            // Run up onto the shore tile until the land holds the raft, with dry ground a step from the deck.
             bool landing = way.Count == 0;
-            if (landing && (raft.movement.GroundTile == plan.Shore || (game.DistanceTo(shore) < 5f && game.Elapsed - closer > 0.4f)))
+            if (landing && (raft.movement.GroundTile == plan.Shore || (game.Elapsed - closer > 0.4f && Aground(raft, shore))))
             {
                 beach = plan.Shore;
                 return true;
@@ -327,7 +444,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             float remaining = (way.Count > 0 ? game.DistanceTo(way[0]) : game.DistanceTo(shore)) + way.Count * 4;
             if (remaining < closest - 0.2f)
                 (closest, closer) = (remaining, game.Elapsed);
-            else if (game.Elapsed - closer > StuckSeconds && !landing)
+            else if (game.Elapsed - closer > StuckSeconds)
             {
                 if (++backings > 6)
                 {
@@ -337,7 +454,11 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
                 BackOff(raft, backings);
                 if (Seaways.Plan(game.Level, raft.Transform.Position, target) is not { } again)
+                {
+                    Log = "no way on over water after backing off";
                     return false;
+                }
+
                 (plan, way, shore) = (again, again.Way, again.Shore.Transform.Position);
                 (closest, closer) = (float.MaxValue, game.Elapsed);
                 continue;
@@ -354,6 +475,17 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             if (way.Count <= halfway)
                 Snap($"crossing{crossing}-afloat");
         }
+    }
+
+    /// <summary>How far from the middle of the deck the player steps off onto the shore.</summary>
+    private const float Gangway = 1.6f;
+
+    /// <summary>Whether the raft lies against the shore: dry ground a step from the deck towards it.</summary>
+    private bool Aground(Mountable raft, Vector3 shore)
+    {
+        Vector3 position = raft.Transform.Position;
+        Vector3 towards = Vector3.ProjectOnPlane(shore - position, game.Level.Planet.GetNormal(position)).Normalized;
+        return TileRoutes.Safe(game.Level, position) || TileRoutes.Safe(game.Level, position + towards * Gangway);
     }
 
     /// <summary>Steers away from the nearest obstacle or shore for a moment, to the left and right by turns.</summary>
@@ -402,23 +534,65 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
         GroundTile shore = beach ?? Seaways.LandNear(game.Level, raft.Transform.Position) ?? raft.movement.GroundTile!;
         Snap($"crossing{Tried}-beached");
-        game.Press(leave);
+        // A pop-up that opens just then takes the touch: it is closed, and the button pressed again.
+        for (int tries = 0; tries < 4 && game.Player.Mounted; tries++)
+        {
+            if (interrupted())
+            {
+                if (!dismiss())
+                    game.Run(0.3f);
+                continue;
+            }
+
+            if (game.Reachable("Mount") is { } button)
+                game.Press(button);
+            else
+                game.Run(0.3f);
+        }
+
         if (game.Player.Mounted)
         {
             Log = "the button to leave did not";
             return false;
         }
 
-        // Off the deck and onto dry land before the shark notices.
+        // Off the deck and onto dry land before the shark notices: towards the middle of the shore, and if a step
+        // that way finds water, to the nearest ground that a swimmer climbs onto.
         Vector3 land = shore.Transform.Position;
-        for (int frame = 0; frame < 120 && game.DistanceTo(land) > 1.2f && !interrupted(); frame++)
-            game.SteerTowards(land);
+        for (int frame = 0; frame < 120 && !interrupted() && !(TileRoutes.Safe(game.Level, game.Player.Transform.Position)
+            && (game.DistanceTo(land) < 1.2f || TileRoutes.Safe(game.Level, Ahead(land)))); frame++)
+        {
+            Vector3 here = game.Player.Transform.Position;
+            game.SteerTowards(frame < 10 || TileRoutes.Safe(game.Level, here) ? land : TileRoutes.Shore(game.Level, here, land) ?? land);
+        }
+
         game.Release();
         bool dry = TileRoutes.Safe(game.Level, game.Player.Transform.Position);
         if (!dry)
-            Log = "left the raft into the water";
+            Log = $"left the raft into the water, {game.DistanceTo(land):0.0} from the shore's middle and {game.DistanceTo(raft.Transform.Position):0.0} from the raft";
         return dry && game.Player.Alive;
     }
+
+    /// <summary>
+    /// Leaves a raft that lies against a shore, where a crossing left the player aboard; says whether the player
+    /// stands on dry land now.
+    /// </summary>
+    public bool Disembark()
+    {
+        beach = null;
+        try
+        {
+            return Leave();
+        }
+        finally
+        {
+            game.Release();
+        }
+    }
+
+    /// <summary>Whether the player rides a raft that lies against a shore, with dry ground a step from the deck.</summary>
+    public bool Beached => game.Player.Mounted && Seaways.LandNear(game.Level, game.Player.CurrentMountable.Transform.Position) is { } land
+        && Aground(game.Player.CurrentMountable, land.Transform.Position);
 
     /// <summary>A picture under this label, the first time that it comes up on each level.</summary>
     private void Snap(string label)

@@ -78,6 +78,41 @@ public static class Seaways
     }
 
     /// <summary>
+    /// The way from a raft to the water tile nearest a point out at sea, such as a node on a reef that no shore
+    /// touches; null if no water the raft reaches comes within a few steps of it.
+    /// </summary>
+    public static List<Vector3>? Towards(Level level, Vector3 from, Vector3 point, float within = 4)
+    {
+        if (Nearest(level, from) is not { } start)
+            return null;
+        Dictionary<GroundTile, GroundTile?> cameFrom = [];
+        Queue<GroundTile> open = [];
+        foreach (GroundTile first in Navigable(start) ? [start] : Neighbours(start).Where(Navigable))
+        {
+            cameFrom[first] = null;
+            open.Enqueue(first);
+        }
+
+        while (open.TryDequeue(out GroundTile? tile))
+        {
+            foreach (GroundTile next in Neighbours(tile).Where(next => !cameFrom.ContainsKey(next) && Navigable(next)))
+            {
+                cameFrom[next] = tile;
+                open.Enqueue(next);
+            }
+        }
+
+        if (cameFrom.Keys.MinBy(tile => Distance(level, tile.Transform.Position, point)) is not { } end
+            || Distance(level, end.Transform.Position, point) > within)
+            return null;
+        List<Vector3> way = [];
+        for (GroundTile? tile = end; tile != null; tile = cameFrom[tile])
+            way.Add(tile.Transform.Position);
+        way.Reverse();
+        return way;
+    }
+
+    /// <summary>
     /// Whether the raft can go straight from where it is to the waypoint after the first: all over water, with
     /// room for the hull, so that the first can be skipped.
     /// </summary>
@@ -115,9 +150,12 @@ public static class Seaways
             .ThenBy(each => Vector3.Distance(each.Transform.Position, raft))]
         : [];
 
-    /// <summary>Whether a raft can sail over a tile: water or reef, and nothing standing on it.</summary>
+    /// <summary>
+    /// Whether a raft can sail over a tile: water or reef, or land that a construction has yet to raise out of the
+    /// water, and nothing standing on it.
+    /// </summary>
     public static bool Navigable(GroundTile tile) =>
-        tile.surfaceMeshCollider != null && Afloat.Contains(tile.surfaceMeshCollider.SceneObject.Layer)
+        tile.surfaceMeshCollider != null && (Afloat.Contains(tile.surfaceMeshCollider.SceneObject.Layer) || !tile.SceneObject.ActiveInHierarchy)
         && !Obstructed(LevelManager.I.CurrentLevel, tile.Transform.Position);
 
     private static bool Water(Level level, Vector3 point)
@@ -157,8 +195,7 @@ public static class Seaways
     private static bool Cluttered(Level level, GroundTile tile) => level.GetAllInChildren<Resource>()
         .Any(node => node.IsActiveAndEnabled && node.healthCurrent > 0 && Distance(level, node.Transform.Position, tile.Transform.Position) < 3.5f);
 
-    private static bool Dangerous(GroundTile tile) =>
-        tile.surfaceMeshCollider == null || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
+    private static bool Dangerous(GroundTile tile) => TileRoutes.Dangerous(tile);
 
     /// <summary>The dry tiles from which a walk leads to this one, up no more than a step at a time.</summary>
     private static HashSet<GroundTile> LandLeadingTo(GroundTile end)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zandora.Playtest;
 
 /// <summary>
@@ -13,7 +15,8 @@ public static class TileRoutes
 
     /// <summary>
     /// The centres of the tiles from the one under a point to the one under another, both left out; null where no
-    /// such way exists. The way keeps off the tiles under the points to avoid where it can.
+    /// such way exists. A way to walk, for which points to avoid are given, keeps off the tiles under them and off
+    /// tiles whose middle a wall fills where it can; without them the answer only says whether any way leads there.
     /// </summary>
     public static List<Vector3>? Between(Level level, Vector3 from, Vector3 to, IEnumerable<Vector3>? avoid = null)
     {
@@ -22,14 +25,17 @@ public static class TileRoutes
             return null;
         if (start == end)
             return [];
+        if (avoid == null)
+            return Search(level, start, end, [], walls: false);
 
-        HashSet<GroundTile> kept = [.. (avoid ?? []).Select(point => Nearest(level, point)!)];
+        HashSet<GroundTile> kept = [.. avoid.Select(point => Nearest(level, point)!)];
         kept.Remove(start);
         kept.Remove(end);
-        return kept.Count > 0 && Search(level, start, end, kept) is { } clear ? clear : Search(level, start, end, []);
+        return (kept.Count > 0 ? Search(level, start, end, kept, walls: true) : null)
+            ?? Search(level, start, end, [], walls: true) ?? Search(level, start, end, [], walls: false);
     }
 
-    private static List<Vector3>? Search(Level level, GroundTile start, GroundTile end, HashSet<GroundTile> kept)
+    private static List<Vector3>? Search(Level level, GroundTile start, GroundTile end, HashSet<GroundTile> kept, bool walls)
     {
         Dictionary<GroundTile, GroundTile?> cameFrom = new() { [start] = null };
         Queue<GroundTile> open = new([start]);
@@ -37,7 +43,8 @@ public static class TileRoutes
         {
             foreach (GroundTile next in tile.neighbourGroundTiles.Concat(tile.customNeighbourGroundTiles))
             {
-                if (!cameFrom.ContainsKey(next) && (next == end || (!kept.Contains(next) && Walkable(level, tile, next))))
+                if (!cameFrom.ContainsKey(next) && (next == end
+                    || (!kept.Contains(next) && Walkable(level, tile, next) && !(walls && Walled(level, next)))))
                 {
                     cameFrom[next] = tile;
                     open.Enqueue(next);
@@ -53,6 +60,29 @@ public static class TileRoutes
             way.Add(tile.Transform.Position);
         way.Reverse();
         return way;
+    }
+
+    /// <summary>The centres of the tiles that a walk from a point leads to, within a distance of it; its own among them.</summary>
+    public static List<Vector3> Around(Level level, Vector3 from, float within)
+    {
+        if (Nearest(level, from) is not { } start)
+            return [from];
+        HashSet<GroundTile> found = [start];
+        Queue<GroundTile> open = new([start]);
+        while (open.TryDequeue(out GroundTile? tile))
+        {
+            foreach (GroundTile next in tile.neighbourGroundTiles.Concat(tile.customNeighbourGroundTiles))
+            {
+                if (!found.Contains(next) && Walkable(level, tile, next) && !Walled(level, next)
+                    && Vector3.Distance(next.Transform.Position, from) < within)
+                {
+                    found.Add(next);
+                    open.Enqueue(next);
+                }
+            }
+        }
+
+        return [.. found.Select(tile => tile.Transform.Position)];
     }
 
     /// <summary>The centre of the safe tile nearest a point, such as the quay beside a berth; or the point itself.</summary>
@@ -98,9 +128,41 @@ public static class TileRoutes
         return null;
     }
 
-    /// <summary>Whether a tile's ground is water, poison, lava or a fall, or no ground at all.</summary>
+    /// <summary>
+    /// Whether a tile's ground is water, poison, lava or a fall, or no ground at all; land that a construction has yet
+    /// to raise is still the water that it will cover.
+    /// </summary>
     public static bool Dangerous(GroundTile tile) =>
-        tile.surfaceMeshCollider == null || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
+        tile.surfaceMeshCollider == null || !tile.SceneObject.ActiveInHierarchy
+        || Unsafe.Contains(tile.surfaceMeshCollider.SceneObject.Layer);
+
+    /// <summary>How long what was found standing on a tile holds: buildings rise as the player builds.</summary>
+    private const float WallLifetime = 10;
+
+    private static readonly ConditionalWeakTable<GroundTile, StrongBox<(float Time, bool Walled)>> walled = [];
+
+    private static readonly List<Collider> Found = [];
+
+    /// <summary>
+    /// Whether something solid stands over the middle of a tile, such as a building's walls or a landmark, so that a
+    /// walk to its centre is stopped short; nodes, which the tool clears, do not count.
+    /// </summary>
+    private static bool Walled(Level level, GroundTile tile)
+    {
+        StrongBox<(float Time, bool Walled)> known = walled.GetValue(tile, static _ => new((float.NegativeInfinity, false)));
+        if (Time.Now - known.Value.Time < WallLifetime)
+            return known.Value.Walled;
+        bool wall = Solid(level, tile.Transform.Position, 0.7f);
+        known.Value = (Time.Now, wall);
+        return wall;
+    }
+
+    /// <summary>Whether something solid that stops a walker, such as a wall, stands within a distance of a point.</summary>
+    public static bool Solid(Level level, Vector3 point, float radius)
+    {
+        Physics.OverlapSphere(point + level.Planet.GetNormal(point), radius, Found, 1 << Layers.Default, hitTriggers: false);
+        return Found.Exists(collider => collider.GetInParents<Pawn>() == null && collider.GetInParents<Mountable>() == null);
+    }
 
     private static bool Walkable(Level level, GroundTile from, GroundTile to) =>
         !Dangerous(to) && Height(level, to) - Height(level, from) <= Stride;

@@ -65,7 +65,8 @@ public sealed class Walker(TestGame game)
         List<Vector3> waypoints = Route(target);
         float closest = float.MaxValue;
         double closer = game.Elapsed;
-        int detours = 0;
+        int detours = 0, rounds = 0;
+        Vector3? round = null;
         while (!until() && game.DistanceTo(target) > within)
         {
             if (game.Elapsed > deadline)
@@ -80,6 +81,14 @@ public sealed class Walker(TestGame game)
             while (waypoints.Count > 1 && game.DistanceTo(waypoints[0]) < 1f)
                 waypoints.RemoveAt(0);
             Vector3 towards = waypoints.Count > 0 ? waypoints[0] : target;
+
+            // Over the sea a marker that lies across the way is walked round by a point beside it, once passed
+            // forgotten: stepping on it would open its pop-up, and the next walk would lead over it again.
+            if (round is { } beside && game.DistanceTo(beside) < 0.8f)
+                round = null;
+            if (round == null && Rafting && rounds < 4 && Round(towards, target) is { } aside)
+                (round, rounds) = (aside, rounds + 1);
+            towards = round ?? towards;
 
             // A player that has been in the water a while, knocked there or slipped in off a way over land, swims back
             // to where it last stood; a corner of a pond cut on the way is nothing.
@@ -119,7 +128,7 @@ public sealed class Walker(TestGame game)
                 Sidestep(towards, target, ++detours);
                 if (detours >= 2)
                     berth = Squeeze;
-                (closest, closer) = (float.MaxValue, game.Elapsed);
+                (closest, closer, round) = (float.MaxValue, game.Elapsed, null);
                 waypoints = Route(target);
                 continue;
             }
@@ -179,6 +188,41 @@ public sealed class Walker(TestGame game)
         return position + straight;
     }
 
+    /// <summary>How far from a marker's middle a way round it passes.</summary>
+    private const float Wide = 2.4f;
+
+    /// <summary>
+    /// A dry point beside the marker that lies nearest on the straight way to the next point, where one does, so
+    /// that the walk passes round it on the side that the player already stands to; none where no marker is in the way.
+    /// </summary>
+    private Vector3? Round(Vector3 towards, Vector3 goal)
+    {
+        Vector3 position = game.Player.Transform.Position;
+        Vector3 up = game.Player.Transform.Up;
+        Vector3 way = Vector3.ProjectOnPlane(towards - position, up);
+        float length = way.Length();
+        if (length < 0.5f)
+            return null;
+        Vector3 ahead = way / length;
+        foreach (Vector3 marker in Avoid().Where(marker => Vector3.Distance(marker, goal) > Berth)
+            .OrderBy(marker => Vector3.Distance(marker, position)))
+        {
+            Vector3 offset = Vector3.ProjectOnPlane(marker - position, up);
+            float along = Vector3.Dot(offset, ahead);
+            Vector3 across = offset - ahead * along;
+            if (along < 0 || along > length + 1 || across.Length() > 1.4f)
+                continue;
+            Vector3 side = across.Length() > 0.05f ? -across.Normalized : Vector3.Cross(up, ahead);
+            foreach (Vector3 beside in (Vector3[])[marker + side * Wide, marker - side * Wide])
+            {
+                if (TileRoutes.Safe(game.Level, beside) && !Avoid().Any(other => other != marker && Vector3.Distance(other, beside) < 1.5f))
+                    return beside;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The way with a push away from each marker near it, stronger the nearer: enough to pass by, not to bar.</summary>
     private Vector3 Push(Vector3 way, Vector3 goal)
     {
@@ -202,6 +246,52 @@ public sealed class Walker(TestGame game)
     private float Leeway(Vector3 goal, float usual) =>
         Gates().Any(gate => Vector3.Distance(gate, goal) < 1f) ? 2 * Berth : usual;
 
+    /// <summary>How far from a marker over the water the dry ground may lie for the marker to be touched from it.</summary>
+    private const float MarkerReach = 2.2f;
+
+    /// <summary>
+    /// Where to stand to touch a marker: on it, or where it hangs over water, on the dry ground nearest it within
+    /// reach; the marker itself where there is none.
+    /// </summary>
+    public Vector3 Foothold(Vector3 marker)
+    {
+        if (TileRoutes.Safe(game.Level, marker))
+            return marker;
+        Vector3 up = game.Level.Planet.GetNormal(marker);
+        Vector3 across = Vector3.ProjectOnPlane(game.Player.Transform.Position - marker, up).Normalized;
+        if (across == Vector3.Zero)
+            across = Vector3.ProjectOnPlane(Vector3.Forward, up).Normalized;
+        for (float reach = 0.25f; reach <= MarkerReach; reach += 0.25f)
+        {
+            foreach (int turn in Enumerable.Range(0, 24))
+            {
+                // Further in than the edge, so that the turn to face the marker does not slip off it.
+                Vector3 point = marker + Quaternion.AngleAxis(turn * 15, up) * across * reach;
+                Vector3 inland = marker + Quaternion.AngleAxis(turn * 15, up) * across * (reach + 0.8f);
+                if (TileRoutes.Safe(game.Level, point) && TileRoutes.Safe(game.Level, inland)
+                    && !TileRoutes.Solid(game.Level, inland, 0.6f))
+                    return inland;
+            }
+        }
+
+        return marker;
+    }
+
+    /// <summary>Turns to face a point a stride away, with a short step towards it that keeps to dry ground.</summary>
+    public void Lean(Vector3 point)
+    {
+        for (int frame = 0; frame < 20 && !Held(); frame++)
+        {
+            Vector3 position = game.Player.Transform.Position;
+            Vector3 towards = Vector3.ProjectOnPlane(point - position, game.Player.Transform.Up).Normalized;
+            if (Vector3.Dot(game.Player.Skin.centerPoint.Forward, towards) > 0.9f || !TileRoutes.Safe(game.Level, position + towards * 0.4f))
+                break;
+            game.SteerTowards(point);
+        }
+
+        game.Release();
+    }
+
     /// <summary>Steers away from a point for some frames, turning aside wherever straight away leads into water.</summary>
     /// <remarks>Nor does it lead onto another marker or a portal, whatever lies behind.</remarks>
     public void Flee(Vector3 from, int frames)
@@ -218,15 +308,14 @@ public sealed class Walker(TestGame game)
     }
 
     /// <summary>
-    /// Steers at a point; where a ship sails and the ground a stride that way is water, along the nearest way that
-    /// keeps to dry land instead, so that no walk over land slips off a shore. Where rafts sail, the walks go down to
-    /// the water's edge, and the raft's crossing keeps the player out of the sea.
+    /// Steers at a point; over the sea, where the ground a stride that way is water, along the nearest way that keeps
+    /// to dry land instead, so that no walk over land, nor a step aside, slips off a shore where the shark waits.
     /// </summary>
     /// <remarks>A way that ends nearer than a stride is only tested as far as its end: it may end at the water's edge.</remarks>
     private void Steer(Vector3 point, float reach)
     {
         Vector3 position = game.Player.Transform.Position;
-        if (!Shipping || !TileRoutes.Safe(game.Level, position))
+        if (!Seafaring || !TileRoutes.Safe(game.Level, position))
             game.SteerTowards(point);
         else
             game.SteerTowards(position + Ashore(point - position, Math.Min(reach, Stride)) * 3);
@@ -301,6 +390,9 @@ public sealed class Walker(TestGame game)
         || level.GetInChildren<MountableSpawner>(includeInactive: true) != null)).Value;
 
     private static readonly ConditionalWeakTable<Level, StrongBox<bool>> seas = [];
+
+    /// <summary>Whether the level's sea is crossed by raft: with a boat builder and no ship.</summary>
+    private bool Rafting => Seafaring && !Shipping;
 
     private bool Shipping => ships.GetValue(game.Level,
         static level => new StrongBox<bool>(level.GetInChildren<Vehicle>(includeInactive: true) != null)).Value;
