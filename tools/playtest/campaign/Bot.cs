@@ -47,7 +47,7 @@ public sealed class Bot
         walker = new(game) { Avoid = () => markers.Value, Gates = () => gates.Value, Held = () => Interrupted() || Hurt(), Ferry = Ferry };
         retreat = new(game) { Avoid = () => markers.Value, Gates = () => gates.Value, Held = Interrupted };
         seafarer = new(game, retreat, Interrupted, Dismiss) { Trace = line => Turned?.Invoke($"  {line}") };
-        walker.Trace = line => Turned?.Invoke($"  {line}");
+        walker.Trace = retreat.Trace = line => Turned?.Invoke($"  {line}");
     }
 
     /// <summary>What a level, by index, waits for that only another level gives.</summary>
@@ -473,7 +473,9 @@ public sealed class Bot
         {
             if (game.Elapsed > deadline)
                 throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}, "
-                    + $"{game.DistanceTo(gate):0.0} from it at {game.Player.Transform.Position}");
+                    + $"{game.DistanceTo(gate):0.0} from it at {game.Player.Transform.Position}"
+                    + (Ship() is { } ship ? $", {game.DistanceTo(ship.interactableObject.Transform.Position):0.0} from the ship's deck"
+                        + $" (sailable {Sailable(ship)}, by land {retreat.ByLand(ship.interactableObject.Transform.Position)})" : ""));
             // Over a pop-up or a transition, closing or waiting always takes a moment.
             if (Interrupted())
             {
@@ -565,6 +567,18 @@ public sealed class Bot
             {
                 if (!Dismiss())
                     game.Run(0.5f);
+            }
+            else if (game.DistanceTo(deck) < Gangway)
+            {
+                // The last steps go up the gangplank on the near side, over the water that the walk keeps off.
+                Vector3 plank = Gangplank(ship);
+                for (int frame = 0; frame < 40 && game.DistanceTo(plank) > 0.6f && !Interrupted(); frame++)
+                    game.SteerTowards(plank);
+                for (int frame = 0; frame < 30 && game.Reachable("Travel") == null && !Interrupted(); frame++)
+                    game.SteerTowards(deck);
+                game.Release();
+                if (game.Reachable("Travel") == null && !retreat.TryReach(deck, within: 0.4f, timeout: 10))
+                    return false;
             }
             else if (!retreat.TryReach(deck, within: 0.4f, timeout: 40))
                 return false;
@@ -662,6 +676,18 @@ public sealed class Bot
             : ship.backWayPoints.Enabled ? ship.backWayPoints.Value[^1] : ship.wayPoints[0]).Position);
 
     /// <summary>Whether the ship lies ready at a quay.</summary>
+    /// <summary>The foot of the ship's gangplank on the side nearer the player: the widest of its deck's boards ends there.</summary>
+    private Vector3 Gangplank(Vehicle ship)
+    {
+        float reach = ship.SceneObject.GetAllInChildren<BoxCollider>().Max(board => board.Size.X) / 2 + 0.4f;
+        Vector3 side = ship.Transform.Right * reach;
+        Vector3 centre = ship.Transform.Position;
+        return game.DistanceTo(centre + side) < game.DistanceTo(centre - side) ? centre + side : centre - side;
+    }
+
+    /// <summary>How near the helm a walk to it goes straight on, up the gangplank.</summary>
+    private const float Gangway = 4.5f;
+
     private static bool Sailable(Vehicle ship) => ship.IsActiveAndEnabled && ship.interactableObject.ActiveSelf;
 
     private void Build(Construction construction)

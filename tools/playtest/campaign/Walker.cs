@@ -124,7 +124,9 @@ public sealed class Walker(TestGame game)
                 }
 
                 Trace?.Invoke($"{game.Elapsed:0.0} s: blocked at {game.Player.Transform.Position}, {game.DistanceTo(target):0.0} from the goal, "
-                    + $"{waypoints.Count} waypoints left, the next {game.DistanceTo(towards):0.0} away");
+                    + $"{waypoints.Count} waypoints left, the next {game.DistanceTo(towards):0.0} away, "
+                    + string.Join(", ", Avoid().Where(marker => game.DistanceTo(marker) < Berth)
+                        .Select(marker => $"a marker {game.DistanceTo(marker):0.0} off and {Vector3.Distance(marker, target):0.0} from the goal")));
                 Sidestep(towards, target, ++detours);
                 if (detours >= 2)
                     berth = Squeeze;
