@@ -580,7 +580,7 @@ public sealed class Bot
                 if (game.Reachable("Travel") == null && !retreat.TryReach(deck, within: 0.4f, timeout: 10))
                     return false;
             }
-            else if (!retreat.TryReach(deck, within: 0.4f, timeout: 40))
+            else if (!retreat.TryReach(deck, within: Gangway - 1, timeout: 40))
                 return false;
         }
 
