@@ -633,7 +633,12 @@ public sealed class Bot
         .Select(construction => $"{construction.Name}" + (blocked.Contains(construction) ? " blocked" : "")
             + (construction.InteractionAvailable ? "" : " closed") + (construction.interactable.ActiveInHierarchy ? "" : " hidden")
             + (perilous.Contains(construction) ? " perilous" : "")
-            + (CanGetTo(construction.interactable.Transform.Position) ? "" : " out of reach")));
+            + (CanGetTo(construction.interactable.Transform.Position) ? "" : " out of reach" + ShipReach(construction.interactable.Transform.Position))));
+
+    /// <summary>Why the ship does not lead to a point, for the trace.</summary>
+    private string ShipReach(Vector3 point) => Ship() is not { } ship ? ""
+        : $" (the ship sailable {Sailable(ship)}, its deck by land {retreat.ByLand(ship.interactableObject.Transform.Position)},"
+            + $" the point by land from the far shore {retreat.ByLand(FarShore(ship), point)})";
 
     /// <summary>
     /// Whether the point can be got to from here. Where a ship sails, a way over land or the ship must lead there;
