@@ -377,8 +377,10 @@ public sealed class Walker(TestGame game)
 
         // The graph has stretches that no link joins to the rest; the tiles lead on between them.
         List<Vector3> gates = [.. Gates().Where(gate => Vector3.Distance(gate, target) > Berth)];
+        // Where every way over the tiles crosses a marker, one that does is better than none.
         List<Vector3> way = GraphRoutes.Between(graph, position, target, markers, Berth, gates);
-        return way.Count > 0 ? way : TileRoutes.Between(game.Level, position, target, markers) ?? way;
+        return way.Count > 0 ? way
+            : TileRoutes.Between(game.Level, position, target, markers) ?? TileRoutes.Between(game.Level, position, target) ?? way;
     }
 
     private bool Seafaring => AtSea(game.Level);
