@@ -26,13 +26,12 @@ public static class Popups
         .Move("Body", (0, new(0, 36, 0)), (0.95f, new(0, 104, 0)))
         .Drive("Body", PanelAnimations.Alpha, (0.68f, 1), (0.95f, 0)));
 
-    // It starts at a thing beside the player, so it climbs steadily over the player's head, fast enough for the one
-    // that the next blow brings to stand clear of it.
-    private static AnimatorController Overhead => field ??= Controller(new AnimationClip("Appear", 1.6f).Eased(Ease.Out)
+    // It starts at a thing beside the player, so it jumps up over the player's head. There it stays: every blow at the
+    // thing brings another, which then lies exactly over the one before.
+    private static AnimatorController Overhead => field ??= Controller(new AnimationClip("Appear", 1.7f).Eased(Ease.Out)
         .Scale("Body", (0, 0.3f), (0.12f, 1.15f), (0.24f, 1))
-        .Drive("Body", PanelAnimations.Alpha, (1.25f, 1), (1.6f, 0))
-        .Eased(Ease.Linear)
-        .Move("Body", (0, new(0, 64, 0)), (1.6f, new(0, 184, 0))));
+        .Move("Body", (0, new(0, 70, 0)), (0.22f, new(0, 100, 0)))
+        .Drive("Body", PanelAnimations.Alpha, (1.4f, 1), (1.7f, 0)));
 
     private static AnimatorController Lingers => field ??= Controller(new AnimationClip("Appear", 1.7f).Eased(Ease.Out)
         .Scale("Body", (0, 0.3f), (0.12f, 1.15f), (0.24f, 1))
