@@ -104,7 +104,7 @@ public sealed class LocalChannelSdk(ChannelConfig config, AnalyticsLog log) : IC
     };
 
     private static Page Video(string place, Action<bool> onClosed) =>
-        new(place, "激励视频", "看完即可获得奖励，提前关闭则没有奖励。") { Seconds = VideoSeconds, OnClosed = onClosed };
+        new(place, "激励视频", "看完即可获得奖励，<br>提前关闭则没有奖励。") { Seconds = VideoSeconds, OnClosed = onClosed };
 
     private void ShowInline(string place, Func<SceneObject> build)
     {

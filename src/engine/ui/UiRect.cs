@@ -85,6 +85,8 @@ public sealed class UiRect : Component
 
     internal UiLayout? Layout { get; set; }
 
+    internal OrientedPlacement? Orientation { get; set; }
+
     internal Canvas? Canvas { get; set; }
 
     /// <summary>The rectangle as last placed.</summary>

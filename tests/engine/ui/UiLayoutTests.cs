@@ -20,6 +20,43 @@ public class UiLayoutTests : UiFixture
         Near(new Vector2(width, height) - new Vector2(60, 50) * width / unitsWide, corner.ScreenCenter());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_oriented_widget_takes_its_place_for_the_window_also_while_the_game_is_covered(bool covered)
+    {
+        var strip = Put(Root, new OrientedPlacement
+        {
+            Landscape = (new Vector2(0.5f, 1), new Vector2(0, -50)),
+            Portrait = (new Vector2(0, 1), new Vector2(100, -50)),
+        }, 100, 40).UiRect;
+        Step();
+        Near(new(640, 670), strip.ScreenCenter());
+
+        if (covered)
+            GameLoop.Foreground = _ => { };
+        Screen.Resize(540, 960);
+        Step();
+
+        Near(new(75, 922.5f), strip.ScreenCenter());
+        Assert.Equal(new Vector2(0, 1), strip.AnchorMin);
+    }
+
+    [Fact]
+    public void An_oriented_widget_in_a_row_is_placed_by_the_row()
+    {
+        var row = Put(Root, new StackLayout { Spacing = 10, FitsContent = true }, 0, 0);
+        Put(row, new Image(), 40, 20);
+        var second = Put(row, new OrientedPlacement
+        {
+            Landscape = (Vector2.One, new Vector2(-300, -300)),
+            Portrait = (Vector2.One, new Vector2(-300, -300)),
+        }, 40, 20).UiRect;
+        Step();
+
+        Near(new(665, 360), second.ScreenCenter());
+    }
+
     [Fact]
     public void Moving_the_transform_moves_the_anchored_position_and_it_stays()
     {

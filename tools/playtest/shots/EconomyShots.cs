@@ -33,6 +33,9 @@ internal static class EconomyShots
     {
         using var game = TestGame.OnLevel(Levels.Meadow.Index, (ResourceType.Wood, 200));
         var site = game.Find<Construction>(each => each.ElementIndex == 1);
+
+        // The task bar grows in as play begins.
+        game.Run(1);
         photographer.Take("1-before");
         game.WalkTo(site);
         game.RunUntil(() => site.CurrentStage > 0);

@@ -5,7 +5,7 @@ internal static class HighlandsShots
     private static readonly (string Name, float East, float North)[] Places =
     [
         ("camp", 0, -3.7f), ("mill", 2.2f, -3.6f), ("quarry", -2.2f, -3.6f), ("village", 0, -5.3f), ("fields", 2.8f, -6.3f),
-        ("robbers", 4.5f, -5.2f), ("foothills", 0, -1.8f), ("snow", 0.6f, 0.9f), ("fort", -3.7f, 2.5f), ("harbour", 4.1f, 1.5f),
+        ("robbers", 4.5f, -5.2f), ("foothills", 0, -2.7f), ("snow", 0.6f, 0.9f), ("fort", -3.7f, 1.5f), ("harbour", 4.1f, 1.5f),
         ("landing", 2.2f, 7.2f), ("moor", 1.2f, 8.9f), ("giant", 1.5f, 10.9f), ("swamp", -3.3f, -7.2f),
     ];
 
@@ -27,6 +27,7 @@ internal static class HighlandsShots
             // Camps and poison pools are only looked at here.
             game.Player.health.SetFullHealth();
             game.StandAt(east, north);
+            game.CloseWorkshop();
             photographer.Take(name);
         }
 

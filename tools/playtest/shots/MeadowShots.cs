@@ -6,7 +6,7 @@ internal static class MeadowShots
     [
         ("camp", 0, 0), ("mills", -0.5f, 1.7f), ("pasture", 0.5f, -3.4f), ("hills", 4.4f, -2), ("village", -0.5f, 4.4f),
         ("bridge", -4.6f, -1), ("fjord", -7.2f, -1.3f), ("forest", 3.4f, 2.8f), ("mine", 5.8f, 5.4f), ("stones", -4.2f, 3.4f),
-        ("beach", -2.4f, -3.6f),
+        ("beach", -1.9f, -4.6f),
     ];
 
     [Shot]

@@ -36,8 +36,9 @@ public static class PanelYard
 
     private static Level Field(Action<Transform> build)
     {
-        var land = new Land(Levels.Meadow.Key, HexGrid.World, Terrains.Sea);
-        land.Level.skybox = Skies.Of(land.Key);
+        // A name of its own: tiles are made once for each name, and the meadow's are not these.
+        var land = new Land("PanelYard", HexGrid.World, Terrains.Sea);
+        land.Level.skybox = Skies.Of(Levels.Meadow.Key);
         build(land.Area(land.Start.Within(3), Terrains.Grass).Lot(land.At(0, 1.8f)));
         return land.Finish();
     }

@@ -32,6 +32,16 @@ public static class Sightseeing
             game.Run(seconds);
         }
 
+        /// <summary>Closes the pop-up of a workshop whose marker the player stands on, since it would hide the place.</summary>
+        public void CloseWorkshop()
+        {
+            if (new[] { "CloseManufacturing", "CloseEquipment" }.Select(game.Reachable).FirstOrDefault(button => button != null) is { } close)
+            {
+                game.Press(close);
+                game.Run(1);
+            }
+        }
+
         /// <summary>Photographs the half of the planet around the player, like a map.</summary>
         public void TakeMap(Photographer photographer, string label)
         {

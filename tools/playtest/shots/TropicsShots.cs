@@ -4,7 +4,7 @@ internal static class TropicsShots
 {
     private static readonly (string Name, float East, float North)[] Places =
     [
-        ("mill", -2.5f, -9), ("harbour", 0, -6.8f), ("market", 4.8f, -11.1f), ("dunes", -8.7f, 0), ("oasis", -11.3f, -0.9f),
+        ("mill", -2.5f, -9), ("harbour", 0, -6.8f), ("market", 4.3f, -10.6f), ("dunes", -8.7f, 0), ("oasis", -10.8f, -0.4f),
         ("reef", -6.7f, 6.6f), ("jungle", 8.7f, 0), ("volcano", 11.3f, 0.9f), ("cove", 7.3f, 5.3f), ("farewell", 0, 8.6f),
     ];
 
@@ -25,13 +25,7 @@ internal static class TropicsShots
         foreach ((string name, float east, float north) in Places)
         {
             game.StandAt(east, north);
-            // A place beside a workshop puts the player on its marker, whose pop-up would hide the place.
-            if (new[] { "CloseManufacturing", "CloseEquipment" }.Select(game.Reachable).FirstOrDefault(button => button != null) is { } close)
-            {
-                game.Press(close);
-                game.Run(1);
-            }
-
+            game.CloseWorkshop();
             photographer.Take(name);
         }
 

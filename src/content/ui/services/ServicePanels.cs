@@ -15,7 +15,7 @@ public static partial class ServicePanels
         SDKUseUI sdk = new()
         {
             MiniVideoIMG = root.Area("MiniVideo", 200, 112).Pinned(Anchor.Left, 16, -120),
-            debugBtn = root.TextButton("GM", "GM", 80, 56, Theme.Purple).Pinned(Anchor.TopLeft, 112, -170),
+            debugBtn = GmButton(root),
             MoreBtn_op = root.TextButton("MoreGames", "更多精彩", 170, 64, Theme.Orange).Pinned(Anchor.TopLeft, 16, -16).Inactive(),
             showTipsPref = Tip,
         };
@@ -24,6 +24,18 @@ public static partial class ServicePanels
         sdk.panelExit = ExitPanel(root, sdk).SceneObject;
         sdk.LoadMsgIMG = root.Area("LoadMessage", 560, 36).Pinned(Anchor.Bottom);
         return root.Add(sdk);
+    }
+
+    // Beside the boost buttons; in a tall window the title of the menu comes down that far, so it goes below them.
+    private static Button GmButton(SceneObject root)
+    {
+        Button button = root.TextButton("GM", "GM", 80, 56, Theme.Purple).Pinned(Anchor.TopLeft, 112, -170);
+        button.With(new OrientedPlacement
+        {
+            Landscape = (Anchor.TopLeft, new Vector2(112, -170)),
+            Portrait = (Anchor.TopLeft, new Vector2(112, -330)),
+        });
+        return button;
     }
 
     /// <summary>The overlay before a timed ad. Once it has faded away it tells the heads-up display to time the next.</summary>

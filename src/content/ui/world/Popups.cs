@@ -18,13 +18,20 @@ public static class Popups
         var canvas = Floating("IconPopup");
         var card = Bubble(Body(canvas));
         var icon = card.Caption("Title", "", 40).Fitted();
-        return Wire(canvas.UiRect, card.Caption("Text", "", 24, Theme.Gold).Fitted(), icon, Lingers);
+        return Wire(canvas.UiRect, card.Caption("Text", "", 24, Theme.Gold).Fitted(), icon, Overhead);
     });
 
     private static AnimatorController Floats => field ??= Controller(new AnimationClip("Appear", 0.95f).Eased(Ease.Out)
         .Scale("Body", (0, 0.3f), (0.1f, 1.3f), (0.22f, 1))
         .Move("Body", (0, new(0, 36, 0)), (0.95f, new(0, 104, 0)))
         .Drive("Body", PanelAnimations.Alpha, (0.68f, 1), (0.95f, 0)));
+
+    // It starts at a thing beside the player, so it jumps up over the player's head. There it stays: every blow at the
+    // thing brings another, which then lies exactly over the one before.
+    private static AnimatorController Overhead => field ??= Controller(new AnimationClip("Appear", 1.7f).Eased(Ease.Out)
+        .Scale("Body", (0, 0.3f), (0.12f, 1.15f), (0.24f, 1))
+        .Move("Body", (0, new(0, 70, 0)), (0.22f, new(0, 100, 0)))
+        .Drive("Body", PanelAnimations.Alpha, (1.4f, 1), (1.7f, 0)));
 
     private static AnimatorController Lingers => field ??= Controller(new AnimationClip("Appear", 1.7f).Eased(Ease.Out)
         .Scale("Body", (0, 0.3f), (0.12f, 1.15f), (0.24f, 1))

@@ -18,6 +18,12 @@ public abstract class UiLayout : UiComponent
     /// <summary>Places a rectangle and everything active below it that can be seen or pressed.</summary>
     internal static void Arrange(UiRect node, Rect parent)
     {
+        // A layout above places its items itself.
+        if (node.Orientation is { } orientation && node.ParentRect?.Layout is null)
+        {
+            orientation.Apply();
+        }
+
         node.Layout?.Apply();
         (node.Graphic as Label)?.FitRect();
         node.Place(parent);
