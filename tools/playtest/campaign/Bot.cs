@@ -475,7 +475,7 @@ public sealed class Bot
                 throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}, "
                     + $"{game.DistanceTo(gate):0.0} from it at {game.Player.Transform.Position}"
                     + (Ship() is { } ship ? $", {game.DistanceTo(ship.interactableObject.Transform.Position):0.0} from the ship's deck"
-                        + $" (sailable {Sailable(ship)}, by land {retreat.ByLand(ship.interactableObject.Transform.Position)})" : ""));
+                        + $" (sailable {Sailable(ship)}, boardable {Boardable(ship)})" : ""));
             // Over a pop-up or a transition, closing or waiting always takes a moment.
             if (Interrupted())
             {
@@ -554,7 +554,7 @@ public sealed class Bot
             return false;
         Vector3 deck = ship.interactableObject.Transform.Position;
         ResourceInfo fare = ship.TravelData.travelCost;
-        if (!retreat.ByLand(deck) || !retreat.ByLand(FarShore(ship), target) || game.Owned(fare.resourceData.Type) < fare.amount)
+        if (!Boardable(ship) || !retreat.ByLand(FarShore(ship), target) || game.Owned(fare.resourceData.Type) < fare.amount)
             return false;
 
         string before = Doing;
@@ -637,7 +637,7 @@ public sealed class Bot
 
     /// <summary>Why the ship does not lead to a point, for the trace.</summary>
     private string ShipReach(Vector3 point) => Ship() is not { } ship ? ""
-        : $" (the ship sailable {Sailable(ship)}, its deck by land {retreat.ByLand(ship.interactableObject.Transform.Position)},"
+        : $" (the ship sailable {Sailable(ship)}, boardable {Boardable(ship)},"
             + $" the point by land from the far shore {retreat.ByLand(FarShore(ship), point)})";
 
     /// <summary>
@@ -645,7 +645,7 @@ public sealed class Bot
     /// elsewhere, over a path graph, everything can; over tiles, a way that climbs a step at a time must lead there.
     /// </summary>
     private bool CanGetTo(Vector3 point) => Ship() is { } ship
-        ? walker.ByLand(point) || (Sailable(ship) && retreat.ByLand(ship.interactableObject.Transform.Position)
+        ? walker.ByLand(point) || (Sailable(ship) && Boardable(ship)
             && retreat.ByLand(FarShore(ship), point))
         : Seafaring ? walker.ByLand(point) || (seafarer.CanCross && TileRoutes.Safe(game.Level, point))
         : game.Level.Pathfinding is { PathNodes.Length: > 0 } || walker.ByLand(point);
@@ -689,6 +689,10 @@ public sealed class Bot
         Vector3 centre = ship.Transform.Position;
         return game.DistanceTo(centre + side) < game.DistanceTo(centre - side) ? centre + side : centre - side;
     }
+
+    /// <summary>Whether a walk over land leads to the ship's helm, or to the foot of its gangplank, which lies on the quay.</summary>
+    private bool Boardable(Vehicle ship) =>
+        retreat.ByLand(ship.interactableObject.Transform.Position) || retreat.ByLand(Gangplank(ship));
 
     /// <summary>How near the helm a walk to it goes straight on, up the gangplank.</summary>
     private const float Gangway = 4.5f;
