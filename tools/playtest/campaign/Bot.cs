@@ -559,7 +559,8 @@ public sealed class Bot
 
         string before = Doing;
         Doing = "sailing across the strait";
-        for (double deadline = game.Elapsed + 60; game.Reachable("Travel") == null && game.DistanceTo(deck) > 0.6f;)
+        // The button shows already from the gangplank, whose end the ship leaves behind: it is pressed from the deck.
+        for (double deadline = game.Elapsed + 60; game.Reachable("Travel") == null || game.DistanceTo(deck) > Aboard;)
         {
             if (game.Elapsed > deadline || !game.Player.Alive)
                 return false;
@@ -574,10 +575,11 @@ public sealed class Bot
                 Vector3 plank = Gangplank(ship);
                 for (int frame = 0; frame < 40 && game.DistanceTo(plank) > 0.6f && !Interrupted(); frame++)
                     game.SteerTowards(plank);
-                for (int frame = 0; frame < 30 && game.Reachable("Travel") == null && !Interrupted(); frame++)
+                for (int frame = 0; frame < 30 && game.DistanceTo(deck) > Aboard && !Interrupted(); frame++)
                     game.SteerTowards(deck);
                 game.Release();
-                if (game.Reachable("Travel") == null && !retreat.TryReach(deck, within: 0.4f, timeout: 10))
+                game.Step();
+                if (game.DistanceTo(deck) > Aboard && !retreat.TryReach(deck, within: 0.4f, timeout: 10))
                     return false;
             }
             else if (!retreat.TryReach(deck, within: Gangway - 1, timeout: 40))
@@ -693,6 +695,9 @@ public sealed class Bot
     /// <summary>Whether a walk over land leads to the ship's helm, or to the foot of its gangplank, which lies on the quay.</summary>
     private bool Boardable(Vehicle ship) =>
         retreat.ByLand(ship.interactableObject.Transform.Position) || retreat.ByLand(Gangplank(ship));
+
+    /// <summary>How near the helm the player stands on the deck.</summary>
+    private const float Aboard = 1;
 
     /// <summary>How near the helm a walk to it goes straight on, up the gangplank.</summary>
     private const float Gangway = 4.5f;
