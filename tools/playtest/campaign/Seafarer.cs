@@ -69,6 +69,20 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             : Raft()?.Transform.Position ?? game.Level.GetInChildren<MountableSpawner>()?.Transform.Position) is { } from
         && Seaways.Towards(game.Level, from, node.Transform.Position) != null;
 
+    /// <summary>
+    /// Lets go of the joystick while a pop-up or a transition keeps the player from acting, closing what can be
+    /// closed; says whether it did, so that the steering starts its turn again.
+    /// </summary>
+    private bool Stood()
+    {
+        if (!interrupted())
+            return false;
+        game.Release();
+        if (!dismiss())
+            game.Run(0.3f);
+        return true;
+    }
+
     /// <summary>How long the tool may go without a blow landing on the node before the raft comes about for another try.</summary>
     private const float Idle = 1.2f;
 
@@ -104,13 +118,8 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                     return false;
                 }
 
-                if (interrupted())
-                {
-                    game.Release();
-                    if (!dismiss())
-                        game.Run(0.3f);
+                if (Stood())
                     continue;
-                }
 
                 if (node.healthCurrent < health)
                     (health, struck, deadline) = (node.healthCurrent, game.Elapsed, Math.Max(deadline, game.Elapsed + 10));
@@ -422,13 +431,8 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 return false;
             }
 
-            if (interrupted())
-            {
-                game.Release();
-                if (!dismiss())
-                    game.Run(0.3f);
+            if (Stood())
                 continue;
-            }
 
             while (way.Count > 0 && (game.DistanceTo(way[0]) < WaypointReach || Seaways.Clear(game.Level, raft.Transform.Position, way, 1)))
                 way.RemoveAt(0);
@@ -622,13 +626,8 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         {
             while (kraken.Alive && game.Player.Alive && game.Elapsed < deadline)
             {
-                if (interrupted())
-                {
-                    game.Release();
-                    if (!dismiss())
-                        game.Run(0.3f);
+                if (Stood())
                     continue;
-                }
 
                 GroundTile? standing = ring.MinBy(tile => game.DistanceTo(tile.Transform.Position));
                 if (!kraken.Activated && game.DistanceTo(standing!.Transform.Position) > 2.5f)
