@@ -365,13 +365,13 @@ public sealed class Bot
     private IEnumerable<NPC> Foes() => game.Level.ActivePawns.OfType<NPC>()
         .Where(npc => npc.Alive && (npc.PawnData.type & (PawnType.Enemy | PawnType.EnemyLarge)) != 0);
 
-    private static IEnumerable<Vector3> Markers(Level level) =>
+    internal static IEnumerable<Vector3> Markers(Level level) =>
         [.. level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
                 .Select(building => building.interactable.Transform.Position),
             .. Gates(level)];
 
     /// <summary>Where the open portals on the level are entered.</summary>
-    private static IEnumerable<Vector3> Gates(Level level) =>
+    internal static IEnumerable<Vector3> Gates(Level level) =>
         level.GetAllInChildren<Portal>().Where(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true })
             .Select(portal => portal.interactable.Value.Transform.Position);
 

@@ -79,7 +79,7 @@ internal static class SeafarerCommand
         game.Player.OnDeathEvent.Add(attack => Console.WriteLine(
             $"seed {seed}: the player died to {attack} at {game.Elapsed:0.0} s, at {game.Player.Transform.Position}, mounted {game.Player.Mounted}"));
 
-        var walker = new Walker(game) { Avoid = () => Markers(game.Level), Held = () => Interrupted() };
+        var walker = new Walker(game) { Avoid = () => Bot.Markers(game.Level), Gates = () => Bot.Gates(game.Level), Held = () => Interrupted() };
         var seafarer = new Seafarer(game, walker, Interrupted, Dismiss)
         {
             Snapshot = photographer is null ? null : photographer.Take,
@@ -143,10 +143,4 @@ internal static class SeafarerCommand
 
     private static bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled
         || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Dismissals.Contains(control.Name));
-
-    private static IEnumerable<Vector3> Markers(Level level) =>
-        [.. level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
-                .Select(building => building.interactable.Transform.Position),
-            .. level.GetAllInChildren<Portal>().Where(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true })
-                .Select(portal => portal.interactable.Value.Transform.Position)];
 }
