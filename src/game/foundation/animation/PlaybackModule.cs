@@ -11,6 +11,9 @@ public abstract class PlaybackModule
     /// <summary>Seconds before the first leg.</summary>
     public RandomRange delayBeforeStart = new();
 
+    /// <summary>The easing of the Basic smoothing.</summary>
+    public readonly Curve smoothCurve = Curves.CreateSmoothCurve();
+
     /// <summary>Legs started so far, not counting the first.</summary>
     protected int completedWaypoints = -1;
 
@@ -21,7 +24,7 @@ public abstract class PlaybackModule
 
     protected void Delay(RandomRange delay) => remainingDelay = delay.Evaluate(Rng.Value, Rng.Value);
 
-    protected float Shape(float t) => smoothMode == AnimationSmoothMode.Basic ? Curves.smooth.Evaluate(t) : t;
+    protected float Shape(float t) => smoothMode == AnimationSmoothMode.Basic ? smoothCurve.Evaluate(t) : t;
 
     /// <summary>Waits out the delay. The events announce the first movement of the component's life only.</summary>
     protected bool MayMove(Signal onFirstStarted, Signal onStarted)

@@ -14,6 +14,12 @@ public abstract class TransformPlayback : Component
 
     public bool isPlaying { get; private set; }
 
+    /// <summary>Mirrors the playing state for the inspector.</summary>
+    public bool playbackToggle;
+
+    /// <summary>The last value of the mirror that was seen.</summary>
+    public bool lastPlaybackToggle;
+
     protected virtual bool CanPlay => true;
 
     [CalledByEvent]
@@ -21,7 +27,7 @@ public abstract class TransformPlayback : Component
     {
         if (!isPlaying && CanPlay)
         {
-            isPlaying = true;
+            SetPlaying(true);
             OnPlay();
         }
     }
@@ -31,7 +37,7 @@ public abstract class TransformPlayback : Component
     {
         if (isPlaying)
         {
-            isPlaying = false;
+            SetPlaying(false);
             OnStop();
         }
     }
@@ -44,12 +50,14 @@ public abstract class TransformPlayback : Component
 
     protected override void OnEnable()
     {
-        isPlaying = false;
+        SetPlaying(false);
         if (startMode == AnimationStartMode.AtEachEnable)
         {
             Play();
         }
     }
+
+    private void SetPlaying(bool playing) => isPlaying = playbackToggle = lastPlaybackToggle = playing;
 
     protected override void Update()
     {
