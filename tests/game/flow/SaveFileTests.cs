@@ -52,6 +52,7 @@ public class SaveFileTests
         level.EnqueueRefineryProducts(2, tier: 0, amount: 4);
         level.EnqueueRefineryProducts(2, tier: 1, amount: 5);
         Assert.Equal(4, level.DequeueRefineryProducts(2)!.Amount);
+        Assert.Null(level.DequeueRefineryProducts(9));
         level.SetConstructionData(3, stage: 1, [(ResourceType.Rock, 7)], save: false);
         level.IncreaseSpawnerDeaths(4);
         level.UpdateMountable(5, new Vector3(1, 2.5f, 3), Quaternion.Identity);

@@ -35,7 +35,7 @@ public class BiomesData : Asset
             biomesHash.TryAdd(biome.type, biome);
 
         foreach (BiomeType type in Enum.GetValues<BiomeType>().Except(biomesHash.Keys))
-            Log.Error($"Biome not setup ({type})! Make sure to add it in AssetsManager -> Assets -> Biomes");
+            Log.Error($"Biome not setup ({type})! Make sure to add it in AssetsManager -> Assets -> Biomes", this);
     }
 
     /// <summary>Starts the table over with a blank entry for every type.</summary>

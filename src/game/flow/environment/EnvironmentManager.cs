@@ -113,7 +113,7 @@ public class EnvironmentManager : Component
     private void CollectPropKeys(Level level)
     {
         if (level.props.RemoveAll(prop => prop == null) > 0)
-            Log.Error("Null prop reference encountered, make sure to Force Setup level " + (level.Data?.Name ?? level.Name));
+            Log.Error("Null prop reference encountered, make sure to Force Setup level " + (level.Data?.Name ?? level.Name), level);
 
         activePropSkinKeys.AddRange([.. Enumerable.Reverse(level.props).Select(prop => prop.key).Except(activePropSkinKeys)]);
     }

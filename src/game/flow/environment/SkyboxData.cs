@@ -11,11 +11,11 @@ public class SkyboxData : Asset
 
     public void Apply()
     {
-        Shader.SetGlobalTexture(Shader.Id("_SkyTexture"), texture ?? AssetManager.I.assetData.defaultTexture);
-        Shader.SetGlobalColor(Shader.Id("_SkyOverlayColorStart"), overlayStart);
-        Shader.SetGlobalColor(Shader.Id("_SkyOverlayColorEnd"), overlayEnd);
-        Shader.SetGlobalFloat(Shader.Id("_UseSkybox"), 1f);
+        Shader.SetGlobalTexture(ShaderHash.SKY_TEXTURE, texture ?? AssetManager.I.assetData.defaultTexture);
+        Shader.SetGlobalColor(ShaderHash.SKY_OVERLAY_COLOR_START, overlayStart);
+        Shader.SetGlobalColor(ShaderHash.SKY_OVERLAY_COLOR_END, overlayEnd);
+        Shader.SetGlobalFloat(ShaderHash.USE_SKYBOX, 1f);
     }
 
-    public void Remove() => Shader.SetGlobalFloat(Shader.Id("_UseSkybox"), 0f);
+    public void Remove() => Shader.SetGlobalFloat(ShaderHash.USE_SKYBOX, 0f);
 }

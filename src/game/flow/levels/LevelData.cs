@@ -17,11 +17,11 @@ public class LevelData : Asset
     public LevelType type;
     public ConstructionOverrides[] constructionOverrides = [];
 
-    public int Index => index;
-    public string Key => key;
+    public int Index { get => index; set => index = value; }
+    public string Key { get => key; set => key = value; }
     public string Prefab => prefab;
-    public LevelType Type => type;
-    public ConstructionOverrides[] ConstructionOverrides => constructionOverrides;
+    public LevelType Type { get => type; set => type = value; }
+    public ConstructionOverrides[] ConstructionOverrides { get => constructionOverrides; set => constructionOverrides = value; }
     public List<Gang> DisabledGangs { get; set; } = [];
 
     public void Initialize(int levelIndex, LevelInfo levelInfo, LevelType levelType,

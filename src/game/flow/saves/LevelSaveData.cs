@@ -52,8 +52,8 @@ public static partial class Save
 
             public RefineryQueueSaveData? DequeueRefineryProducts(int levelElementIndex)
             {
-                RefinerySaveData refinery = GetRefinerySaveData(levelElementIndex);
-                if (refinery.q.Count == 0)
+                RefinerySaveData? refinery = r.FindLast(refinery => refinery.i == levelElementIndex);
+                if (refinery == null || refinery.q.Count == 0)
                     return null;
 
                 RefineryQueueSaveData batch = refinery.q[0];
