@@ -16,6 +16,8 @@ public class NavigationManager : Component
             return false;
 
         Dictionary<Tile, Tile> previous = [];
+
+        // A tile is always its own way to itself, however much of the planet is cut off from it.
         if (start != end && !Search(start, end, previous))
             return false;
         for (Tile? tile = end; tile is not null; tile = previous.GetValueOrDefault(tile))

@@ -72,6 +72,20 @@ public class RefineryPanelTests
         Assert.InRange(AppData.Instance.SpeedUpTime, 299, 300);
     }
 
+    [Fact]
+    public void The_speed_up_stays_at_hand_while_no_video_is_ready()
+    {
+        var setup = Selling("Wood", "Plank", (Wood, 3));
+        setup = setup with { Config = """{"channel": {"ads": {"rewarded": false}}, """ + setup.Config[1..] };
+        using var game = PanelYard.AtRefinery(RefineryType.Wood, ShowState.None, setup, (Wood, 3));
+
+        Assert.NotNull(game.Reachable("SpeedUp"));
+        Assert.Null(game.Reachable("WatchAd"));
+        game.Press("SpeedUp");
+        game.Run(1);
+        Assert.Equal(0, AppData.Instance.SpeedUpTime);
+    }
+
     [Theory]
     [InlineData(RefineryType.Axe, 1)]
     [InlineData(RefineryType.Sword, 2)]

@@ -9,6 +9,9 @@ public class CameraManager : Component
     /// <summary>They stand in where a level has no camera for a state.</summary>
     public VirtualCameras defaultCameras = new();
 
+    /// <summary>Shown in the editor; nothing writes it.</summary>
+    public GameState currentCameraState;
+
     public static CameraManager I { get; private set; } = null!;
 
     public CameraShaker Shaker => shaker;

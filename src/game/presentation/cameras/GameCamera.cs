@@ -30,6 +30,9 @@ public class GameCamera : Component
     /// <summary>Scales the fog range and the far clip distance.</summary>
     public float FogDistanceMultiplier { get; set; } = 1;
 
+    /// <summary>Nothing reads it.</summary>
+    public bool issettrue;
+
     public void Initialize(CameraManager manager)
     {
         Camera = Get<Camera>()!;

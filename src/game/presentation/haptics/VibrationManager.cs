@@ -13,6 +13,12 @@ public static partial class VibrationManager
 
     private const int NoRepeat = -1;
 
+    /// <summary>Nothing reads it.</summary>
+    public static int DefaultAmplitude;
+
+    /// <summary>The system's version level, read once; -1 until then.</summary>
+    private static int _sdkVersion = -1;
+
     private static readonly long[] _lightimpactPattern = [0, LightDuration];
     private static readonly int[] _lightimpactPatternAmplitude = [0, LightAmplitude];
     private static readonly long[] _mediumimpactPattern = [0, MediumDuration];
@@ -68,7 +74,7 @@ public static partial class VibrationManager
 
     public static void AndroidCancelVibrations() => AndroidVibrator?.Cancel();
 
-    public static int AndroidSDKVersion() => DeviceInfo.Hardware.SystemLevel;
+    public static int AndroidSDKVersion() => _sdkVersion == -1 ? _sdkVersion = DeviceInfo.Hardware.SystemLevel : _sdkVersion;
 
     public static float Remap(float value, float fromMin, float fromMax, float toMin, float toMax) =>
         toMin + (value - fromMin) / (fromMax - fromMin) * (toMax - toMin);
@@ -85,5 +91,5 @@ public static partial class VibrationManager
     };
 
     [OnLaunch]
-    private static void Reset() => AndroidVibrator = null;
+    private static void Reset() => (AndroidVibrator, _sdkVersion) = (null, -1);
 }

@@ -74,7 +74,6 @@ public partial class RefineryUI
     {
         RefreshTicketLabel();
         CoroutineExt.Stop(ref pendingHide, GameUI.I);
-        bool offersSpeedUp = refineMaxButton == null || (AdReward.Length > 0 && showSpeedUpAdButton);
         showRefineAdButton = SdkController.adReady(Data.GetRefineryAdsPlacement());
         showSpeedUpAdButton = SdkController.adReady(RefinerySpeedUp.Placement);
         WritePrices();
@@ -82,7 +81,9 @@ public partial class RefineryUI
         Present(refineMaxButton, refineMaxAnimator, SellsMax);
         Present(refineSingleButton, refineSingleAnimator, SellsSingle);
         Present(refineAdButton, refineAdAnimator, OffersAd);
-        Switch(reSpeedUpAdButton, offersSpeedUp && buttonsEnabled && ButtonsInWorld);
+
+        // The speed-up stands with the player whether or not its video is ready; unready, it grants nothing.
+        Switch(reSpeedUpAdButton, buttonsEnabled && ButtonsInWorld);
         if (!buttonsEnabled)
         {
             pendingHide = GameUI.I.StartDelayed(() => EnableButtons(false), PanelExt.HideDelay);

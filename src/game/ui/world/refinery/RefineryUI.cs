@@ -155,6 +155,7 @@ public partial class RefineryUI : Component
 
     private int AffordablePurchases()
     {
+        // Something free is sold once at a time: there is no largest number of purchases to offer.
         int count = requirements.Length == 0 ? 1 : int.MaxValue;
         for (int i = 0; i < requirements.Length && count > 1; i++)
         {
