@@ -31,6 +31,15 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = MaxDistance,
         int mask = AllLayers, bool hitTriggers = true) => SphereCast(origin, 0, direction, out hit, distance, mask, hitTriggers);
 
+    /// <summary>Where a ray meets one collider, whatever else lies in the way. It does not see the collider if it starts in it.</summary>
+    public static bool Raycast(Collider collider, Vector3 origin, Vector3 direction, out RayHit hit, float distance = MaxDistance)
+    {
+        hit = default;
+        direction = direction.Normalized;
+        return collider.IsLive && direction != Vector3.Zero
+            && Cast(collider, origin, 0, direction, MathF.Min(distance, MaxDistance), out hit, false);
+    }
+
     /// <summary>Fills the buffer with the nearest colliders along a ray, nearest first, and returns how many.</summary>
     public static int RaycastAll(Vector3 origin, Vector3 direction, Span<RayHit> hits, float distance = MaxDistance,
         int mask = AllLayers, bool hitTriggers = true) => CastAll(origin, 0, direction, hits, distance, mask, hitTriggers, false);

@@ -64,6 +64,21 @@ public class CastTests : PhysicsFixture
     }
 
     [Fact]
+    public void ARayAtOneColliderSeesItThroughOthersButNotFromInsideNorWhenSwitchedOff()
+    {
+        var far = Place(new BoxCollider(), new Vector3(0, 0, 9));
+        Place(new BoxCollider(), new Vector3(0, 0, 4));
+
+        Assert.True(Physics.Raycast(far, Vector3.Zero, Vector3.Forward, out RayHit hit, 20));
+        Assert.Same(far, hit.Collider);
+        Assert.Equal(8.5f, hit.Distance, 0.003f);
+        Assert.False(Physics.Raycast(far, Vector3.Zero, Vector3.Forward, out _, 8));
+        Assert.False(Physics.Raycast(far, new Vector3(0, 0, 9), Vector3.Forward, out _));
+        far.Enabled = false;
+        Assert.False(Physics.Raycast(far, Vector3.Zero, Vector3.Forward, out _));
+    }
+
+    [Fact]
     public void QueriesSeeEveryChangeAtOnce()
     {
         var ball = Place(new SphereCollider { IsTrigger = true }, Vector3.Zero, layer: 3);

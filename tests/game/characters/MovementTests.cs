@@ -106,6 +106,43 @@ public class MovementTests
         game.WalkTo(start + Vector3.Right * 1.5f, timeout: 2);
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void AGroundThatTheProbeBeginsInCountsOnlyWhereALevelRayAtItAloneMeetsIt(bool postBetween, bool aside, bool counts)
+    {
+        using var game = TestGame.Empty();
+        var body = new SceneObject("Body") { Layer = 5 };
+        body.Transform.Position = new Vector3(0, 30, 0);
+        var capsule = body.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.4f, Height = 2 });
+
+        // A plank whose near end pokes into the probe's sphere, and which the level ray at its middle meets far out.
+        var plank = new SceneObject("Plank");
+        plank.Transform.Position = new Vector3(1.5f, 31, 0.6f);
+        plank.Transform.Rotation = Quaternion.LookRotation(new Vector3(2.6f, 0, 0.6f));
+        var board = plank.Add(new BoxCollider { Size = new Vector3(0.1f, 0.1f, 2.67f) });
+        if (aside)
+        {
+            // The middle then lies beside the plank, and the ray passes it by.
+            board.Center = new Vector3(-0.3f, 0, 0);
+            plank.Transform.Position += plank.Transform.Right * 0.3f;
+        }
+
+        if (postBetween)
+        {
+            var post = new SceneObject("Post");
+            post.Transform.Position = new Vector3(0.8f, 31, 0.32f);
+            post.Add(new BoxCollider { Size = new Vector3(0.1f) });
+        }
+
+        var probe = new GroundProbe();
+        probe.Cast(capsule, new MovementData(), Vector3.Up, LayerMask.Of(0));
+
+        Assert.Equal(counts, probe.Grounded);
+        Assert.Equal(counts ? board : null, probe.GroundCollider);
+    }
+
     internal static void Walk(TestGame game, Vector3 direction, float seconds)
     {
         for (double end = game.Elapsed + seconds; game.Elapsed < end; game.Step())

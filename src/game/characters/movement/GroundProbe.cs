@@ -47,7 +47,7 @@ public class GroundProbe(int maxHits = 3)
         var origin = body.TransformPoint(capsule.Center);
         var reach = (capsule.Height * 0.5f) + data.groundCheckLength;
         var count = Physics.SphereCastAll(origin, capsule.Radius + data.groundCheckRadius, -normal, groundHits, reach, mask);
-        var ground = count > 0 ? ChooseContact(groundHits.AsSpan(0, count), body, origin, normal, mask) : null;
+        var ground = count > 0 ? ChooseContact(groundHits.AsSpan(0, count), body, origin, normal) : null;
         Grounded = ground != null;
         GroundCollider = ground;
         GroundTile = ground != null ? ground.GetInParents<GroundTile>() : null;
@@ -62,14 +62,14 @@ public class GroundProbe(int maxHits = 3)
     }
 
     /// <summary>Takes the highest hit as the contact and returns the collider of the nearest.</summary>
-    private Collider? ChooseContact(ReadOnlySpan<RayHit> hits, Transform body, Vector3 origin, Vector3 normal, LayerMask mask)
+    private Collider? ChooseContact(ReadOnlySpan<RayHit> hits, Transform body, Vector3 origin, Vector3 normal)
     {
         var ground = groundHit.Collider;
         var highest = float.MinValue;
         var nearest = float.MaxValue;
         foreach (var hit in hits)
         {
-            if (hit.Point == Vector3.Zero && !LiesBeside(hit.Collider, origin, normal, mask))
+            if (hit.Point == Vector3.Zero && !LiesBeside(hit.Collider, origin, normal))
             {
                 continue;
             }
@@ -92,12 +92,11 @@ public class GroundProbe(int maxHits = 3)
         return ground;
     }
 
-    /// <summary>Confirms, with a level ray, a collider that the sphere began inside.</summary>
-    private static bool LiesBeside(Collider other, Vector3 origin, Vector3 normal, LayerMask mask)
+    /// <summary>Confirms a collider that the sphere began inside with a level ray at that collider alone.</summary>
+    private static bool LiesBeside(Collider other, Vector3 origin, Vector3 normal)
     {
         var offset = Vector3.ProjectOnPlane(other.Transform.Position - origin, normal);
         var direction = offset.Normalized;
-        return direction == Vector3.Zero
-            || (Physics.Raycast(origin, direction, out var hit, offset.Length(), mask) && hit.Collider == other);
+        return direction == Vector3.Zero || Physics.Raycast(other, origin, direction, out _, offset.Length());
     }
 }

@@ -51,6 +51,7 @@ public partial class Refinery : Building
             events.RefreshResources[(int)kind].Add(refineryUI.UpdateProducts);
         }
 
+        // Known before the panel's first update, which works out the video's reward by it.
         UseSmartRewardLogic = refineryData.canUseSmartRewardLogic && Remotes.Config.refineriesSmartRewardSystem == 1;
         CalculateIdleRefineAmount(true);
         if (Record.ProductQueue is [.., var latest])
