@@ -7,6 +7,7 @@ public sealed partial class TestGame
     private const float JoystickPixels = 60f;
 
     private Vector2 joystickOrigin;
+    private Random? hand;
 
     public void TouchDown(Vector2 position)
     {
@@ -83,6 +84,13 @@ public sealed partial class TestGame
         Vector3 ahead = Vector3.ProjectOnPlane(position - CameraManager.I.WorldCameraPosition, up).Normalized;
         Vector3 way = Vector3.ProjectOnPlane(target - position, up).Normalized;
         Vector2 pull = new(Vector3.Dot(way, Vector3.Cross(up, ahead)), Vector3.Dot(way, ahead));
+        if (setup.Tremor > 0)
+        {
+            hand ??= new Random(setup.Seed);
+            float stray = (hand.NextSingle() * 2 - 1) * setup.Tremor * MathF.PI / 180;
+            pull = Vector2.Transform(pull, Matrix3x2.CreateRotation(stray));
+        }
+
         Input.Device.MousePosition = joystickOrigin + pull * JoystickPixels;
         Step();
     }

@@ -16,6 +16,13 @@ public sealed record TestSetup
     public Action? BeforeFirstFrame { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>
+    /// How many degrees, at most, a steering finger strays from where it means to go, drawn afresh each frame from
+    /// the seed. A hand is never exact; it also makes runs on different seeds play out differently, since each level
+    /// seeds the game's own dice alike.
+    /// </summary>
+    public float Tremor { get; init; }
     public int FramesPerSecond { get; init; } = 60;
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 

@@ -106,6 +106,7 @@ public sealed class Bot
 
     /// <summary>The refinery that the bot is on its way to buy from.</summary>
     private Refinery? intended;
+    private bool travelling;
 
     private double idleSince = double.NaN;
 
@@ -469,6 +470,8 @@ public sealed class Bot
         Doing = $"travelling to {Levels.All[level].Key}{PortalsLeft()}";
         Vector3 gate = portal.interactable.Value.Transform.Position;
         bool gone() => Save.GameData.currentLevel == level;
+        // No workshop on the way to the portal is one the bot came for.
+        (intended, travelling) = (null, true);
         for (double deadline = game.Elapsed + 90; !gone();)
         {
             if (game.Elapsed > deadline)
@@ -487,6 +490,7 @@ public sealed class Bot
                 game.Run(0.5f);
         }
 
+        travelling = false;
         game.RunUntil(gone, timeout: 20, $"the portal to {Levels.All[level].Key}");
     }
 
@@ -526,7 +530,8 @@ public sealed class Bot
     /// </summary>
     private void StepOffUnwantedRefinery()
     {
-        if (!Seafaring)
+        // Off the sea only a walk to a portal steps off: there the way can lead back over the same marker.
+        if (!Seafaring && !travelling)
             return;
         // A smith that has no more to sell shows the gear instead, and its marker no longer counts as in use.
         Refinery? refinery = game.Level.GetAllInChildren<Refinery>().FirstOrDefault(refinery => refinery.interacting)

@@ -23,6 +23,9 @@ internal static class CampaignCommand
         return command;
     }
 
+    // Degrees a steering finger may stray; enough for each seed to play its own run.
+    private const float Tremor = 3f;
+
     private static int Play(int seed, int stepsPerSecond, string? until, bool trace, DirectoryInfo? from, DirectoryInfo? keep,
         FileInfo? picture)
     {
@@ -31,7 +34,7 @@ internal static class CampaignCommand
                 ?? throw new StartupException($"--to: the levels are {string.Join(", ", Levels.All.Select(level => level.Key))}");
         Dictionary<string, string> saves = from is null ? []
             : from.GetFiles("*.json").ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
-        using TestGame game = TestGame.Launch(new TestSetup { Seed = seed, FramesPerSecond = stepsPerSecond, Files = saves });
+        using TestGame game = TestGame.Launch(new TestSetup { Seed = seed, FramesPerSecond = stepsPerSecond, Files = saves, Tremor = Tremor });
         var campaign = new Campaign(game, Console.WriteLine, end) { Trace = trace, Keep = keep?.FullName };
         try
         {
