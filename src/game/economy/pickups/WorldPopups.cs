@@ -24,7 +24,12 @@ public static class WorldPopups
     }
 
     /// <summary>Shows one of several texts that appear at once, each a unit above the one before.</summary>
-    public static void Show(string text, Vector3 position, int row) => Show(text, position + Vector3.Up * (row + 1));
+    /// <remarks>
+    /// Above as the camera sees it: on a round planet seen from a slant, the world's vertical runs mostly away from the
+    /// camera, and the rows would lie over each other.
+    /// </remarks>
+    public static void Show(string text, Vector3 position, int row) =>
+        Show(text, position + Billboard.CameraRotation * Vector3.Up * (row + 1));
 
     /// <summary>Shows a message under an icon.</summary>
     public static void ShowIcon(string text, string icon, Vector3 position)
