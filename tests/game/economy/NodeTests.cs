@@ -44,6 +44,27 @@ public class NodeTests
     }
 
     [Fact]
+    public void OneRefusalBubbleShowsAtATime()
+    {
+        using var game = Yard.Play(yard => Nodes.Oak.Build(Tuned(Nodes.Oak, yard.Ahead, health: 6, tier: 1)));
+        Vector3 here = game.Player.Transform.Position;
+        string[] Shown() => [.. Scenes.FindAll<InfoPopup>()
+            .Where(popup => popup.SceneObject.ActiveInHierarchy && popup.infoTitleText.Text.Length > 0)
+            .Select(popup => popup.infoText.Text)];
+
+        WorldPopups.ShowIcon("等级需要达到5级", "a", here);
+        WorldPopups.ShowIcon("等级需要达到2级", "b", here + Vector3.Right);
+        game.Step();
+        Assert.Equal(["等级需要达到2级"], Shown());
+
+        game.Run(3);
+        Assert.Empty(Shown());
+        WorldPopups.ShowIcon("等级需要达到3级", "c", here);
+        game.Step();
+        Assert.Equal(["等级需要达到3级"], Shown());
+    }
+
+    [Fact]
     public void FractionsCarryOverAndOverkillDoesNotCount()
     {
         using var game = Yard.Play(yard => Nodes.Oak.Build(Tuned(Nodes.Oak, yard.Ahead, health: 90, regrowth: 0)));

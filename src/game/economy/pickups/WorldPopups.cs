@@ -5,6 +5,8 @@ public static class WorldPopups
 {
     private const int PoolSize = 3;
 
+    private static readonly List<InfoPopup> IconsShown = [];
+
     /// <summary>The rich-text tag of an inline sprite, in the form that is drawn over the world.</summary>
     public static string Icon(string spriteAsset) => $"<sprite=\"{spriteAsset}Overlay\" index=0>";
 
@@ -31,13 +33,31 @@ public static class WorldPopups
     public static void Show(string text, Vector3 position, int row) =>
         Show(text, position + Billboard.CameraRotation * Vector3.Up * (row + 1));
 
-    /// <summary>Shows a message under an icon.</summary>
+    /// <summary>Shows a message under an icon, in place of the one still shown.</summary>
+    /// <remarks>A swing that reaches two nodes at once would otherwise lay two messages half over each other.</remarks>
     public static void ShowIcon(string text, string icon, Vector3 position)
     {
         var template = AssetManager.I.Assets.iconPopupTemplate;
+        foreach (var shown in IconsShown)
+        {
+            if (shown != null)
+            {
+                PoolManager.Return(template, shown);
+            }
+        }
+
+        IconsShown.Clear();
         var popup = PoolManager.Spawn(template, PoolSize, PoolSize);
+        IconsShown.Add(popup);
         popup.Show(
             text, icon, position, Billboard.CameraRotation, template.Transform.LocalScale,
-            () => PoolManager.Return(template, popup));
+            () =>
+            {
+                IconsShown.Remove(popup);
+                PoolManager.Return(template, popup);
+            });
     }
+
+    [OnLaunch]
+    private static void Forget() => IconsShown.Clear();
 }
