@@ -9,6 +9,7 @@ public static class Popups
         var canvas = Floating("InfoPopup");
         var body = Body(canvas);
         var text = body.Caption("Text", "", 35).Fitted();
+        canvas.With(new Unpiled { rect = canvas.UiRect });
         return Wire(canvas.UiRect, text, text, Floats);
     });
 
@@ -27,7 +28,7 @@ public static class Popups
         .Scale("Body", (0, 0.3f), (0.1f, 1.3f), (0.22f, 1))
         .Drive("Body", PanelAnimations.Alpha, (0.6f, 1), (0.95f, 0))
         .Eased(Ease.Linear)
-        .Move("Body", (0, new(0, 10, 0)), (0.95f, new(0, 90, 0))));
+        .Move("Body", (0, new(0, 10, 0)), (0.95f, new(0, 80, 0))));
 
     // It starts at a thing beside the player, so it jumps up over the player's head. There it stays: every blow at the
     // thing brings another, which then lies exactly over the one before.
