@@ -9,7 +9,7 @@ public static class Popups
         var canvas = Floating("InfoPopup");
         var body = Body(canvas);
         var text = body.Caption("Text", "", 35).Fitted();
-        canvas.With(new Unpiled { rect = canvas.UiRect });
+        canvas.With(new Unpiled { rect = canvas.UiRect, body = body.Transform });
         return Wire(canvas.UiRect, text, text, Floats);
     });
 

@@ -8,20 +8,19 @@ public sealed class Unpiled : Component
 {
     private const float Width = 1.7f, Height = 1.05f;
 
-    // Older ones have risen out of the way.
-    private const float Fresh = 0.45f;
-
     private static readonly List<Unpiled> Shown = [];
 
     public UiRect rect = null!;
 
+    /// <summary>What rises within the bubble; all rise alike, so a new one stays clear of where the others are now.</summary>
+    public Transform body = null!;
+
     private Vector3 shownAt;
-    private float age;
     private bool placed;
 
     protected override void OnEnable()
     {
-        (placed, age) = (false, 0);
+        placed = false;
         Shown.Add(this);
     }
 
@@ -29,9 +28,8 @@ public sealed class Unpiled : Component
 
     protected override void LateUpdate()
     {
-        age += Time.Delta;
         if (rect.Transform.Position != shownAt)
-            (placed, age) = (false, 0);
+            placed = false;
         if (!placed)
             Place();
     }
@@ -41,15 +39,16 @@ public sealed class Unpiled : Component
         placed = true;
         Quaternion camera = CameraManager.I.WorldCameraRotation;
         Vector3 right = camera * Vector3.Right, up = camera * Vector3.Up;
-        Vector3 position = rect.Transform.Position;
+        Vector3 position = rect.Transform.Position, rise = body.Position - position;
         for (int tries = 0; tries < 6; tries++)
         {
-            Unpiled? covered = Shown.Find(other => other != this && other.placed && other.age < Fresh
-                && MathF.Abs(Vector3.Dot(other.shownAt - position, right)) < Width
-                && MathF.Abs(Vector3.Dot(other.shownAt - position, up)) < Height);
+            Vector3 mine = position + rise;
+            Unpiled? covered = Shown.Find(other => other != this && other.placed
+                && MathF.Abs(Vector3.Dot(other.body.Position - mine, right)) < Width
+                && MathF.Abs(Vector3.Dot(other.body.Position - mine, up)) < Height);
             if (covered == null)
                 break;
-            position += up * (Height - Vector3.Dot(position - covered.shownAt, up));
+            position += up * (Height - Vector3.Dot(mine - covered.body.Position, up));
         }
 
         rect.Transform.Position = shownAt = position;
