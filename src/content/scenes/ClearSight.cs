@@ -76,7 +76,7 @@ public sealed class ClearSight : Component
         if (distance <= 0)
             return;
 
-        int count = Physics.SphereCastAll(eye, SightRadius, sight.Normalized, hits, distance, Obstacles);
+        int count = Physics.SphereCastAll(eye, SightRadius, sight.Normalized, hits, distance, Obstacles, hitTriggers: false);
         for (int i = 0; i < count; i++)
         {
             Transform holder = hits[i].Collider.Transform;
