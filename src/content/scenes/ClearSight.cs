@@ -84,6 +84,7 @@ public sealed class ClearSight : Component
                 continue;
 
             // A collider often sits on a bare child, beside the models that it stands for.
+            found.Clear();
             holder.SceneObject.GetAllInChildren(found);
             if (found.Count == 0 && holder.Parent is { } parent)
                 parent.SceneObject.GetAllInChildren(found);
