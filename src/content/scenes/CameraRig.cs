@@ -42,6 +42,7 @@ public static class CameraRig
         });
 
         root.Add(new CameraManager { shaker = root.Add<CameraShaker>(), worldCamera = worldCamera, defaultCameras = defaults });
+        root.Add<ClearSight>();
         new SceneObject("Controls", root.Transform).Add<ControlsManager>();
         return root;
     }

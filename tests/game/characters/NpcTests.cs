@@ -182,6 +182,24 @@ public class NpcTests
         Assert.Empty(Scenes.FindAll<PickupObject>());
     }
 
+    [Fact]
+    public void LootAmountsStandOneAboveAnotherOnScreen()
+    {
+        using var game = Arena.Play(arena => arena.Put(PawnKinds.Troll, 0, 12));
+        game.Step();
+        Quaternion camera = CameraManager.I.WorldCameraRotation;
+        Assert.True(Vector3.Dot(camera * Vector3.Forward, Vector3.Up) < -0.5f, "the camera looks down on the arena");
+
+        Arena.OnlyNpc(game).combat.Kill(AttackType.Melee, game.Player);
+        var shown = Scenes.FindAll<InfoPopup>().Where(popup => popup.SceneObject.ActiveInHierarchy && popup.infoText.Text.StartsWith('+'))
+            .Select(popup => popup.Rect.Transform.Position).ToList();
+
+        Assert.Equal(2, shown.Count);
+        Vector3 apart = shown[1] - shown[0];
+        Assert.Equal(1, MathF.Abs(Vector3.Dot(apart, camera * Vector3.Up)), 0.01f);
+        Assert.Equal(0, Vector3.Dot(apart, camera * Vector3.Forward), 0.01f);
+    }
+
     /// <summary>Walks at the nearest of a camp until one side is down.</summary>
     private static bool Wins(string name, int count, string gear, int seed) =>
         Wins([.. Enumerable.Repeat(name, count)], gear, seed);

@@ -44,6 +44,47 @@ public class NodeTests
     }
 
     [Fact]
+    public void OneRefusalBubbleShowsAtATime()
+    {
+        using var game = Yard.Play(yard => Nodes.Oak.Build(Tuned(Nodes.Oak, yard.Ahead, health: 6, tier: 1)));
+        Vector3 here = game.Player.Transform.Position;
+        string[] Shown() => [.. Scenes.FindAll<InfoPopup>()
+            .Where(popup => popup.SceneObject.ActiveInHierarchy && popup.infoTitleText.Text.Length > 0)
+            .Select(popup => popup.infoText.Text)];
+
+        WorldPopups.ShowIcon("等级需要达到5级", "a", here);
+        WorldPopups.ShowIcon("等级需要达到2级", "b", here + Vector3.Right);
+        game.Step();
+        Assert.Equal(["等级需要达到2级"], Shown());
+
+        game.Run(3);
+        Assert.Empty(Shown());
+        WorldPopups.ShowIcon("等级需要达到3级", "c", here);
+        game.Step();
+        Assert.Equal(["等级需要达到3级"], Shown());
+    }
+
+    [Fact]
+    public void AmountsShownTogetherDoNotCoverEachOther()
+    {
+        using var game = Yard.Play(yard => Nodes.Oak.Build(Tuned(Nodes.Oak, yard.Ahead, health: 6)));
+        Vector3 here = game.Player.Transform.Position;
+        WorldPopups.Show("-3", here);
+        WorldPopups.Show("-4", here + Vector3.Right * 0.2f);
+        game.Step();
+
+        Vector3 Where(string text) => Scenes.FindAll<InfoPopup>().Single(popup => popup.SceneObject.ActiveInHierarchy && popup.infoText.Text == text)
+            .Rect.Transform.Position;
+        Vector3 up = CameraManager.I.WorldCameraRotation * Vector3.Up;
+        Assert.True(Vector3.Dot(Where("-4") - Where("-3"), up) >= 1, "the second stands clear above the first");
+
+        game.Run(0.8f);
+        WorldPopups.Show("-5", here);
+        game.Step();
+        Assert.Equal(0, Vector3.Distance(here, Where("-5")), 0.01f);
+    }
+
+    [Fact]
     public void FractionsCarryOverAndOverkillDoesNotCount()
     {
         using var game = Yard.Play(yard => Nodes.Oak.Build(Tuned(Nodes.Oak, yard.Ahead, health: 90, regrowth: 0)));

@@ -26,9 +26,24 @@ public sealed class Photographer(GameWindow window, string directory, string sho
     {
         if ((width, height) != (Screen.Width, Screen.Height))
         {
+            // A lens that keeps its angle on the shorter side would ease to the new shape over a few frames; the
+            // picture shows where it settles, without letting the world move on meanwhile.
+            var world = CameraManager.I?.WorldCamera;
+            bool settles = world != null && (world.OverrideFOV.Enabled || world.currentCameraState?.camera?.Get<ShortSideLens>() != null);
+            float across = world == null ? 0 : ShortSide(world.Camera.FieldOfView);
+
             // One very short frame lets the screens lay themselves out anew.
             Screen.Resize(width, height);
             GameLoop.Step(1e-4f);
+            if (settles)
+                world!.Camera.FieldOfView = ShortSideLens.Vertical(across);
         }
+    }
+
+    // The inverse of the lens's rule, for the window's present shape.
+    private static float ShortSide(float vertical)
+    {
+        float tall = (float)Screen.Height / Screen.Width;
+        return tall <= 1 ? vertical : 2 * MathF.Atan(MathF.Tan(vertical / 2 * Maths.DegToRad) / tall) * Maths.RadToDeg;
     }
 }

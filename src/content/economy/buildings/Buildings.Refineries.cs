@@ -4,6 +4,9 @@ public static partial class Buildings
 {
     private static readonly Dictionary<RefineryType, AnimatorController> WorkControllers = [];
 
+    /// <summary>How high products leave the works: low, so that the amounts rising from there stay under the panel.</summary>
+    private const float Outlet = 0.4f;
+
     /// <summary>
     /// A refinery; without a cost it stands from the start. A smith's <paramref name="maxTier"/> is the best tool level sold.
     /// </summary>
@@ -36,7 +39,7 @@ public static partial class Buildings
             connectedConstruction = new(show?.Construction!),
             pickup = outputPile ? new(OutputPile(works, index)) : new(),
             gibPoint = holder.Child("Intake", workshop.WorkPoint).Transform,
-            refinedGibPoint = holder.Child("Outlet", workshop.WorkPoint + Vector3.Up * 0.5f).Transform,
+            refinedGibPoint = holder.Child("Outlet", workshop.WorkPoint with { Y = Outlet }).Transform,
             interactable = marker,
             interactionInactiveCollider = away,
             interactionActiveCollider = present,

@@ -38,6 +38,7 @@ internal static class BackpackPage
 
         // Lifts the player clear of the backpack's upper edge in a tall window.
         screen.cameraOffset = new Vector3(0, -3, 0);
+        screen.With(new BackpackLens { screen = screen });
 
         screen.animator = screen.Sheet();
         screen.animator.Get<Image>()!.Color = Color.Clear;

@@ -21,8 +21,9 @@ internal static class TaskStrip
 
         var reward = strip.Caption("Coins", "", 24, Theme.Gold).At(152, -22).Sized(80, 30);
         var title = strip.Caption("Title", "", 26).At(-40, 19).Sized(284, 34).Aligned(Anchor.Left);
+        // The strip comes with the rest of the display, without a spring of its own: a page that the channel opens as
+        // the level starts stills the game, and would catch it half grown.
         bubble.Transform.SiblingIndex = strip.Transform.ChildCount - 1;
-        strip.Animated(PanelAnimations.Appear);
         return strip.With(new TaskBar
         {
             taskData = Tasks.Chain,

@@ -14,10 +14,16 @@ public static partial class ServicePanels
             timerText = Readout(root, "Timer", "0.000", 1),
             infoText = Readout(root, "Info", "R 重开  Q/A/S 换关  F 快进  T 面板  U 界面  O/P 建造  D/G 装备  Z 无敌", 2),
             bannerPreview = root.Picture("BannerPreview", null, 480, 36, Theme.Glass).Pinned(Anchor.Bottom).SceneObject,
-            panel = root.Backdrop("Panel").SceneObject,
+            panel = Sheet(root),
         };
 
+        // In a tall window it comes down clear of the GM button, which the channel draws over everything.
         Image window = debug.panel.Window("Window", "调试", 680, 620, Theme.Purple).At(0, -10);
+        window.With(new OrientedPlacement
+        {
+            Landscape = (Anchor.Center, new Vector2(0, -10)),
+            Portrait = (Anchor.Center, new Vector2(0, -110)),
+        });
         window.CloseButton("DebugClose", debug.ClosePanel);
         DebugActions(window, debug);
 
@@ -34,6 +40,14 @@ public static partial class ServicePanels
         debug.gameVersionText = window.Paragraph("GameVersion", "", 310, 32, Theme.SmallSize).At(-160, -260);
         debug.remoteVersionText = window.Paragraph("RemoteVersion", "", 310, 32, Theme.SmallSize).At(160, -260);
         return root.With(debug);
+    }
+
+    // Nearly opaque: it opens over other pages, whose buttons would otherwise show round its edges.
+    private static SceneObject Sheet(UiRect root)
+    {
+        Image sheet = root.Backdrop("Panel");
+        sheet.Color = Theme.Dim with { A = 0.97f };
+        return sheet.SceneObject;
     }
 
     private static void DebugActions(Image window, DebugPanel debug)

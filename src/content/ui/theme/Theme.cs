@@ -19,7 +19,7 @@ public static class Theme
     // Surfaces
     public static readonly Color Paper = Color.Hex(0xFFF4DC);
     public static readonly Color Well = Color.Hex(0xEFD6A8);
-    public static readonly Color Glass = Color.Hex(0x1E1A38, 0.62f);
+    public static readonly Color Glass = Color.Hex(0x1E1A38, 0.74f);
     public static readonly Color Dim = Color.Hex(0x14102B, 0.66f);
 
     // Buttons

@@ -9,6 +9,7 @@ public static class Popups
         var canvas = Floating("InfoPopup");
         var body = Body(canvas);
         var text = body.Caption("Text", "", 35).Fitted();
+        canvas.With(new Unpiled { rect = canvas.UiRect, body = body.Transform });
         return Wire(canvas.UiRect, text, text, Floats);
     });
 
@@ -21,10 +22,13 @@ public static class Popups
         return Wire(canvas.UiRect, card.Caption("Text", "", 24, Theme.Gold).Fitted(), icon, Overhead);
     });
 
+    // It rises at a steady pace, so that amounts shown one after another stay as far apart as they came, instead of
+    // slowing to a halt where the one before still lingers.
     private static AnimatorController Floats => field ??= Controller(new AnimationClip("Appear", 0.95f).Eased(Ease.Out)
         .Scale("Body", (0, 0.3f), (0.1f, 1.3f), (0.22f, 1))
-        .Move("Body", (0, new(0, 36, 0)), (0.95f, new(0, 104, 0)))
-        .Drive("Body", PanelAnimations.Alpha, (0.68f, 1), (0.95f, 0)));
+        .Drive("Body", PanelAnimations.Alpha, (0.6f, 1), (0.95f, 0))
+        .Eased(Ease.Linear)
+        .Move("Body", (0, new(0, 10, 0)), (0.95f, new(0, 80, 0))));
 
     // It starts at a thing beside the player, so it jumps up over the player's head. There it stays: every blow at the
     // thing brings another, which then lies exactly over the one before.

@@ -24,9 +24,9 @@ public static class LevelCameras
         VirtualCamera menu = Lens(planet.rotatingContent.Child("MenuCamera", turn: new(58, 0, 0)), new(planet.radius * 5.5f, planet.radius * 16));
         menu.SceneObject.Add(new PlanetFraming { radius = planet.radius + 6, fieldOfView = FieldOfView });
 
-        VirtualCamera gameplay = Lens(level.cameraPivot.Child("GameplayCamera"), new(50, 105));
+        VirtualCamera gameplay = CloseLens(level.cameraPivot.Child("GameplayCamera"), new(50, 105));
         (gameplay.moveType, gameplay.transitionSpeed) = (CameraMoveType.Lerp, 6);
-        VirtualCamera ending = Lens(level.Child("EndingCamera"), new(70, 200));
+        VirtualCamera ending = CloseLens(level.Child("EndingCamera"), new(70, 200));
         (ending.moveType, ending.transitionSpeed) = (CameraMoveType.Lerp, 3);
         level.levelCameras = new() { mainMenu = menu, gameplay = gameplay, gameOver = gameplay, levelComplete = ending };
 
@@ -38,6 +38,14 @@ public static class LevelCameras
 
     private static VirtualCamera Lens(SceneObject holder, RangeF fog) =>
         holder.Add(new VirtualCamera { fieldOfView = FieldOfView, fog = fog, moveType = CameraMoveType.Fixed });
+
+    // Those that look at the player; the menu's frames the whole planet by itself.
+    private static VirtualCamera CloseLens(SceneObject holder, RangeF fog)
+    {
+        var lens = Lens(holder, fog);
+        holder.Add(new ShortSideLens { lens = lens, angle = FieldOfView });
+        return lens;
+    }
 
     /// <summary>They circle along the horizon, so none ever hides the player.</summary>
     private static void AddClouds(Planet planet, Color color)

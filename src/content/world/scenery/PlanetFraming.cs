@@ -13,10 +13,10 @@ public sealed class PlanetFraming : Component
 
     protected override void Update()
     {
-        float share = MathF.Min(0.8f, 1.12f * Screen.Width / Screen.Height);
+        float share = MathF.Min(0.72f, 1.12f * Screen.Width / Screen.Height);
         float distance = radius / (share * MathF.Tan(fieldOfView / 2 * Maths.DegToRad));
 
         // A little below the middle, to leave room for the title.
-        Transform.LocalPosition = Transform.LocalRotation * new Vector3(0, radius * 0.1f, -distance);
+        Transform.LocalPosition = Transform.LocalRotation * new Vector3(0, radius * 0.12f, -distance);
     }
 }

@@ -5,6 +5,8 @@ public static class WorldPopups
 {
     private const int PoolSize = 3;
 
+    private static readonly List<InfoPopup> IconsShown = [];
+
     /// <summary>The rich-text tag of an inline sprite, in the form that is drawn over the world.</summary>
     public static string Icon(string spriteAsset) => $"<sprite=\"{spriteAsset}Overlay\" index=0>";
 
@@ -24,15 +26,38 @@ public static class WorldPopups
     }
 
     /// <summary>Shows one of several texts that appear at once, each a unit above the one before.</summary>
-    public static void Show(string text, Vector3 position, int row) => Show(text, position + Vector3.Up * (row + 1));
+    /// <remarks>
+    /// Above as the camera sees it: on a round planet seen from a slant, the world's vertical runs mostly away from the
+    /// camera, and the rows would lie over each other.
+    /// </remarks>
+    public static void Show(string text, Vector3 position, int row) =>
+        Show(text, position + Billboard.CameraRotation * Vector3.Up * (row + 1));
 
-    /// <summary>Shows a message under an icon.</summary>
+    /// <summary>Shows a message under an icon, in place of the one still shown.</summary>
+    /// <remarks>A swing that reaches two nodes at once would otherwise lay two messages half over each other.</remarks>
     public static void ShowIcon(string text, string icon, Vector3 position)
     {
         var template = AssetManager.I.Assets.iconPopupTemplate;
+        foreach (var shown in IconsShown)
+        {
+            if (shown != null)
+            {
+                PoolManager.Return(template, shown);
+            }
+        }
+
+        IconsShown.Clear();
         var popup = PoolManager.Spawn(template, PoolSize, PoolSize);
+        IconsShown.Add(popup);
         popup.Show(
             text, icon, position, Billboard.CameraRotation, template.Transform.LocalScale,
-            () => PoolManager.Return(template, popup));
+            () =>
+            {
+                IconsShown.Remove(popup);
+                PoolManager.Return(template, popup);
+            });
     }
+
+    [OnLaunch]
+    private static void Forget() => IconsShown.Clear();
 }
