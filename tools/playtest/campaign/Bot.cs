@@ -739,10 +739,11 @@ public sealed class Bot
             return;
         }
 
-        // Over the sea the camps that carry what is wanted come back in a while, and are waited for.
-        if (Seafaring && game.Level.GetAllInChildren<NPC>(includeInactive: true).Any(npc => npc.Gang != Gang.Player
-                && npc.PawnData.LootDrops.Enabled && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
-                    product => product.productData?.resourceData?.type == type))))
+        // Over the sea the camps that carry what is wanted come back in a while, and are waited for; a camp wiped
+        // out leaves no character behind, only its spawner.
+        if (Seafaring && (game.Level.GetAllInChildren<NPC>(includeInactive: true).Any(npc => npc.Gang != Gang.Player && Carries(npc.PawnData, type))
+            || game.Level.GetAllInChildren<PawnSpawner>().Any(camp => camp.looping
+                && camp.waves.Any(wave => wave.pawnDatas.Any(kind => Carries(kind, type))))))
         {
             Doing = $"waiting for what carries {type} to come back";
             game.Run(2);
@@ -751,6 +752,10 @@ public sealed class Bot
 
         throw new ElsewhereException(type, wanted);
     }
+
+    /// <summary>Whether a kind of character drops this resource when it falls.</summary>
+    private static bool Carries(PawnData kind, ResourceType type) => kind is NPCData { LootDrops.Enabled: true } loot
+        && loot.LootDrops.Value.Any(drop => drop.products.Any(product => product.productData?.resourceData?.type == type));
 
     /// <summary>Whether a node, a pile or a character on the level gives this resource, wherever it lies.</summary>
     private bool Beyond(ResourceType type) =>
