@@ -85,6 +85,9 @@ public sealed class Bot
     /// <summary>The refinery that the bot is on its way to buy from.</summary>
     private Refinery? intended;
 
+    /// <summary>Whether what the bot is on its way to buy is wanted for something, and so waited for.</summary>
+    private bool awaited = true;
+
     private double idleSince = double.NaN;
 
     /// <summary>How many constructions stood complete on this level when last counted, over the sea.</summary>
@@ -181,7 +184,7 @@ public sealed class Bot
             idleSince = double.NaN;
             try
             {
-                Buy(refinery, 1);
+                Buy(refinery, 1, needed: false);
             }
             catch (ElsewhereException missing)
             {
@@ -1001,7 +1004,10 @@ public sealed class Bot
         return true;
     }
 
-    private void Buy(Refinery refinery, int wanted)
+    /// <remarks>
+    /// What is bought only to have bought there once is not waited for over the sea: it comes in while the bot is away.
+    /// </remarks>
+    private void Buy(Refinery refinery, int wanted, bool needed = true)
     {
         ProductInfo product = Product(refinery)!;
         int purchases = Math.Max(1, (wanted + product.amount - 1) / Math.Max(1, product.amount));
@@ -1021,7 +1027,7 @@ public sealed class Bot
             ? $"upgrading at the {refinery.refineryData.refineryType} smith for {price}"
             : $"buying at the {refinery.refineryData.refineryType} refinery for {price}";
         Vector3 marker = refinery.interactable.Transform.Position;
-        intended = refinery;
+        (intended, awaited) = (refinery, needed);
         if (!Approach(marker))
             return;
 
@@ -1063,7 +1069,7 @@ public sealed class Bot
         intended = null;
         // What a workshop makes comes in one by one. Over the sea other income can go on without end, so the wait
         // there has a limit; elsewhere a long batch is waited out, since the workshop sells nothing until it is done.
-        double limit = Seafaring ? game.Elapsed + 30 : double.PositiveInfinity;
+        double limit = !Seafaring ? double.PositiveInfinity : game.Elapsed + (awaited ? 30 : 4);
         for (double quiet = game.Elapsed + 4; game.Elapsed < quiet && game.Elapsed < limit; game.Step())
         {
             if (TotalOwned() != before)

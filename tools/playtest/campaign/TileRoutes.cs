@@ -23,8 +23,9 @@ public static class TileRoutes
         GroundTile? start = Underfoot(level, from), end = Underfoot(level, to);
         if (start == null || end == null)
             return null;
+        // Water is no way to walk, even to a point on the same tile.
         if (start == end)
-            return [];
+            return Dangerous(start) ? null : [];
         if (avoid == null)
             return Search(level, start, end, [], walls: false);
 
