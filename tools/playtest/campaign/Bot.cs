@@ -647,13 +647,23 @@ public sealed class Bot
         }
 
         // Over the sea a marker across the water is paid once this side has given all that it can towards what the
-        // open sites ask for, so that each crossing carries a full load.
-        if (Rafting && !walker.ByLand(marker)
-            && wanted.Select(entry => entry.Key).FirstOrDefault(type => game.Owned(type) < Needed(type) && ToHand(type)) is
-                not ResourceType.None and var more)
+        // open sites ask for, so that each crossing carries a full load; and once what the stage still lacks has
+        // been fetched from wherever it lies, so that the site is crossed to once.
+        if (Rafting && !walker.ByLand(marker))
         {
-            Obtain(more, Needed(more) - game.Owned(more));
-            return;
+            if (wanted.Select(entry => entry.Key).FirstOrDefault(type => game.Owned(type) < Needed(type) && ToHand(type)) is
+                not ResourceType.None and var more)
+            {
+                Obtain(more, Needed(more) - game.Owned(more));
+                return;
+            }
+
+            if (wanted.Where(entry => game.Owned(entry.Key) < entry.Value.RemainingAmountCurrent).Select(entry => entry.Key)
+                    .FirstOrDefault(Beyond) is not ResourceType.None and var lacking)
+            {
+                Obtain(lacking, construction.CurrentResources[lacking].RemainingAmountCurrent - game.Owned(lacking));
+                return;
+            }
         }
 
         if (wanted.Exists(entry => game.Owned(entry.Key) > 0))
