@@ -711,10 +711,10 @@ public sealed class Bot
         if (PileOf(type) is { } pile)
         {
             Doing = $"taking {type} from a pile";
-            // Over the sea a walk may be cut short by a fight or the water: the pile is left for another source.
+            // Over the raft's sea a walk may be cut short by a fight or the water: the pile is left for another source.
             if (!walker.TryReach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 30))
             {
-                if (!Seafaring)
+                if (!Rafting)
                     throw new ElsewhereException(type, wanted);
                 unreachable.Add(pile);
             }
@@ -796,8 +796,8 @@ public sealed class Bot
     private bool Fetchable(Vector3 point) => CanGetTo(point) && !(Seafaring && ByPortal(point));
 
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
-    private Pickup? PileOf(ResourceType type) =>
-        NearestPile(pile => pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type));
+    private Pickup? PileOf(ResourceType type) => NearestPile(pile => !unreachable.Contains(pile)
+        && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type));
 
     /// <summary>The nearest pile with something in it, given for the walking, that can be walked to and also passes a test.</summary>
     private Pickup? NearestPile(Func<Pickup, bool> also) =>
