@@ -194,6 +194,9 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
     /// </summary>
     private bool ByLand(Vector3 point) => TileRoutes.Between(game.Level, game.Player.Transform.Position, point) != null;
 
+    /// <summary>How far off a raft that no walk leads to lies when the player has come back to life away from it.</summary>
+    private const float Stranded = 25;
+
     /// <summary>Walks to a raft, buying one first if none is to be had, and boards it.</summary>
     private bool Board()
     {
@@ -220,9 +223,8 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 continue;
             }
 
-            // A fall on the way leaves the raft where it lay, now out of reach from where the player comes back; a
-            // player knocked into the water swims on.
-            if (!game.Player.Alive || (ReachableRaft() != raft && TileRoutes.Safe(game.Level, game.Player.Transform.Position)))
+            // A fall on the way leaves the raft where it lay, far off and out of reach from where the player comes back.
+            if (!game.Player.Alive || (ReachableRaft() != raft && game.DistanceTo(raft.Transform.Position) > Stranded))
             {
                 Log = $"lost the way to the raft, alive {game.Player.Alive}";
                 return false;
@@ -341,7 +343,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 continue;
             }
 
-            // A raft left far away is brought back to its mooring a while after the player comes back to life.
+            // A raft that a walk leads to after all needs no buying.
             if (ReachableRaft() != null)
                 return true;
 
