@@ -203,6 +203,9 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
     /// </summary>
     private bool ByLand(Vector3 point) => TileRoutes.Between(game.Level, game.Player.Transform.Position, point) != null;
 
+    /// <summary>How far off a raft that no walk leads to lies when the player has come back to life away from it.</summary>
+    private const float Stranded = 25;
+
     /// <summary>Walks to a raft, buying one first if none is to be had, and boards it.</summary>
     private bool Board()
     {
@@ -229,8 +232,8 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 continue;
             }
 
-            // A fall on the way leaves the raft where it lay, now out of reach from where the player comes back.
-            if (!game.Player.Alive || ReachableRaft() != raft)
+            // A fall on the way leaves the raft where it lay, far off and out of reach from where the player comes back.
+            if (!game.Player.Alive || (ReachableRaft() != raft && game.DistanceTo(raft.Transform.Position) > Stranded))
             {
                 Log = $"lost the way to the raft, alive {game.Player.Alive}";
                 return false;
@@ -242,8 +245,12 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             game.Release();
             Trace?.Invoke($"{game.Elapsed:0.0} s: walked {(reached ? "" : "not ")}to the raft, {game.DistanceTo(landing):0.0} from the landing, "
                 + $"{game.DistanceTo(raft.Transform.Position):0.0} from the raft, dry {TileRoutes.Safe(game.Level, game.Player.Transform.Position)}, landing dry {TileRoutes.Safe(game.Level, landing)}");
-            for (double wait = game.Elapsed + 2; game.Elapsed < wait && game.Reachable("Mount") == null && !interrupted(); game.Step())
+            // A node in reach is worked before the raft is touched: the wait lasts until the tool has spent it.
+            for (double wait = game.Elapsed + 2, spent = game.Elapsed + 10; game.Elapsed < wait && game.Reachable("Mount") == null
+                && !interrupted(); game.Step())
             {
+                if (game.Elapsed < spent && InReach())
+                    wait = game.Elapsed + 1;
             }
 
             // The button shows to a player who touches the raft's reach: a step nearer brings it, if that is dry.
@@ -288,6 +295,10 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
         return landing;
     }
+
+    /// <summary>Whether a node with something left lies within the player's reach, which the tool works at first.</summary>
+    private bool InReach() => game.Level.GetAllInChildren<Resource>().Any(node => node.healthCurrent > 0 && node.collider.Enabled
+        && game.DistanceTo(node.Transform.Position) < 2 * game.Player.PawnData.interactionRadius + 0.5f);
 
     /// <summary>What lies in the player's reach ahead, which a player works at before touching a raft, for a report.</summary>
     private string Scan()
@@ -341,7 +352,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 continue;
             }
 
-            // A raft left far away is brought back to its mooring a while after the player comes back to life.
+            // A raft that a walk leads to after all needs no buying.
             if (ReachableRaft() != null)
                 return true;
 
@@ -562,12 +573,22 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
         // Off the deck and onto dry land before the shark notices: towards the middle of the shore, and if a step
         // that way finds water, to the nearest ground that a swimmer climbs onto.
+        // A pop-up that opens on the way is closed, and the steps go on.
         Vector3 land = shore.Transform.Position;
-        for (int frame = 0; frame < 120 && !interrupted() && !(TileRoutes.Safe(game.Level, game.Player.Transform.Position)
-            && (game.DistanceTo(land) < 1.2f || TileRoutes.Safe(game.Level, Ahead(land)))); frame++)
+        double ashore = game.Elapsed + 20;
+        for (int frame = 0; frame < 120 && game.Elapsed < ashore && game.Player.Alive && !(TileRoutes.Safe(game.Level, game.Player.Transform.Position)
+            && (game.DistanceTo(land) < 1.2f || TileRoutes.Safe(game.Level, Ahead(land))));)
         {
+            if (interrupted())
+            {
+                game.Release();
+                if (!dismiss())
+                    game.Run(0.3f);
+                continue;
+            }
+
             Vector3 here = game.Player.Transform.Position;
-            game.SteerTowards(frame < 10 || TileRoutes.Safe(game.Level, here) ? land : TileRoutes.Shore(game.Level, here, land) ?? land);
+            game.SteerTowards(frame++ < 10 || TileRoutes.Safe(game.Level, here) ? land : TileRoutes.Shore(game.Level, here, land) ?? land);
         }
 
         game.Release();
