@@ -562,7 +562,7 @@ public sealed class Bot
 
         string before = Doing;
         Doing = "sailing across the strait";
-        // The button shows already from the gangplank, whose end the ship leaves behind: it is pressed from the deck.
+        // The button shows only on the deck, clear of the quay that runs under the gangplank's end.
         for (double deadline = game.Elapsed + 60; game.Reachable("Travel") == null || game.DistanceTo(deck) > Aboard;)
         {
             if (game.Elapsed > deadline || !game.Player.Alive)
@@ -571,6 +571,16 @@ public sealed class Bot
             {
                 if (!Dismiss())
                     game.Run(0.5f);
+            }
+            else if (game.DistanceTo(deck) <= Aboard)
+            {
+                // Aboard, the button comes in a moment; if not, a step nearer the helm brings it.
+                for (double wait = game.Elapsed + 1.5; game.Elapsed < wait && game.Reachable("Travel") == null && !Interrupted(); game.Step())
+                {
+                }
+
+                if (game.Reachable("Travel") == null && !Interrupted() && !retreat.TryReach(deck, within: 0.3f, timeout: 10))
+                    return false;
             }
             else if (game.DistanceTo(deck) < Gangway)
             {
