@@ -154,4 +154,41 @@ public class HighlandsTests
         Assert.Equal(0, game.Owned(Coin));
         Assert.InRange(Vector3.Distance(home, ship.Transform.Position), 0, 0.01f);
     }
+
+    /// <summary>The quay runs under the gangplank, and keeps a player there when the ship sails.</summary>
+    [Fact]
+    public void TheShipOffersItsTripOnlyOnDeckNotOnTheGangplank()
+    {
+        using TestGame game = Sightseeing.FullyBuilt(Levels.Highlands);
+        Save.ItemData.AddResource(Coin, 20, true);
+        Vehicle ship = game.Find<Vehicle>();
+        game.StandAt(3, 1.8f);
+        Vector3 middle = ship.Transform.Position, side = ship.Transform.Right;
+        if (game.DistanceTo(middle - side) < game.DistanceTo(middle + side))
+            side = -side;
+
+        // Up the gangplank from the quay, a short step at a time, looking for the button on each board.
+        game.WalkTo(middle + side * 3.5f, within: 0.3f);
+        foreach (float across in (float[])[2.6f, 2.4f, 2.2f, 2, 1.8f])
+        {
+            Vector3 board = middle + side * across;
+            for (int frame = 0; frame < 300 && game.DistanceTo(board) > 0.1f; frame++)
+            {
+                if (frame % 3 == 0)
+                    game.SteerTowards(board);
+                else
+                    game.Step();
+            }
+
+            game.Release();
+            game.Run(0.8f);
+            Assert.True(game.Reachable("Travel") == null, $"The button shows {across} from the middle of the deck");
+        }
+
+        game.WalkTo(ship.interactableObject, within: 0.4f);
+        game.Press("Travel");
+        game.RunUntil(() => !ship.interactableObject.ActiveSelf, timeout: 3);
+        game.RunUntil(() => ship.interactableObject.ActiveSelf, timeout: 30);
+        Assert.InRange(game.DistanceTo(ship.interactableObject.Transform.Position), 0, 1.5f);
+    }
 }

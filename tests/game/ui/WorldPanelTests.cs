@@ -77,7 +77,7 @@ public class WorldPanelTests
     {
         using var game = PanelYard.With(Ship, null, (Coin, 99));
         var ship = game.Find<Vehicle>();
-        ship.OnInteractionEnter(game.Player);
+        game.WalkTo(ship.interactableObject, within: 0.3f);
 
         game.Press("Travel");
         game.RunUntil(() => ship.reachedEndDestination);
@@ -147,15 +147,24 @@ public class WorldPanelTests
 
     private static void Ship(Transform lot)
     {
-        var hull = lot.Child("Hull");
+        // The ship lies on the lot but, like one at sea, belongs to no tile; its deck is high enough that the field
+        // under it is out of the reach of a player on board.
+        Transform level = lot;
+        while (level.Parent is { } above)
+            level = above;
+        var hull = level.Child("Hull");
+        hull.Transform.SetPositionAndRotation(lot.Position, lot.Rotation);
+        hull.Child("Deck", layer: Layers.Vehicle).Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(3, 0.6f, 3) });
+        var helm = hull.Child("Helm", new(0, 0.8f, 0));
+        var (away, present) = Markers.Volumes(helm);
         hull.Add(new Vehicle
         {
             travelData = new VehicleTravelData { travelCost = new ResourceInfo(ResourceKinds.Of(Coin), 50) },
             wayPoints = [lot.Child("Shore", Vector3.Right * 2).Transform],
             vehicleUi = WorldPanels.Ship(hull.Transform),
-            interactableObject = hull.Child("Marker"),
-            interactionInactiveCollider = hull.Add(new SphereCollider { IsTrigger = true }),
-            interactionActiveCollider = hull.Add(new SphereCollider { IsTrigger = true }),
+            interactableObject = helm,
+            interactionInactiveCollider = away,
+            interactionActiveCollider = present,
         });
     }
 }

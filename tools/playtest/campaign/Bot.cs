@@ -108,6 +108,9 @@ public sealed class Bot
     private Refinery? intended;
     private bool travelling;
 
+    /// <summary>Whether what the bot is on its way to buy is wanted for something, and so waited for.</summary>
+    private bool awaited = true;
+
     private double idleSince = double.NaN;
 
     /// <summary>How many constructions stood complete on this level when last counted, over the sea.</summary>
@@ -204,7 +207,7 @@ public sealed class Bot
             idleSince = double.NaN;
             try
             {
-                Buy(refinery, 1);
+                Buy(refinery, 1, needed: false);
             }
             catch (ElsewhereException missing)
             {
@@ -564,7 +567,7 @@ public sealed class Bot
 
         string before = Doing;
         Doing = "sailing across the strait";
-        // The button shows already from the gangplank, whose end the ship leaves behind: it is pressed from the deck.
+        // The button shows only on the deck, clear of the quay that runs under the gangplank's end.
         for (double deadline = game.Elapsed + 60; game.Reachable("Travel") == null || game.DistanceTo(deck) > Aboard;)
         {
             if (game.Elapsed > deadline || !game.Player.Alive)
@@ -573,6 +576,16 @@ public sealed class Bot
             {
                 if (!Dismiss())
                     game.Run(0.5f);
+            }
+            else if (game.DistanceTo(deck) <= Aboard)
+            {
+                // Aboard, the button comes in a moment; if not, a step nearer the helm brings it.
+                for (double wait = game.Elapsed + 1.5; game.Elapsed < wait && game.Reachable("Travel") == null && !Interrupted(); game.Step())
+                {
+                }
+
+                if (game.Reachable("Travel") == null && !Interrupted() && !retreat.TryReach(deck, within: 0.3f, timeout: 10))
+                    return false;
             }
             else if (game.DistanceTo(deck) < Gangway)
             {
@@ -733,13 +746,23 @@ public sealed class Bot
         }
 
         // Over the sea a marker across the water is paid once this side has given all that it can towards what the
-        // open sites ask for, so that each crossing carries a full load.
-        if (Rafting && !walker.ByLand(marker)
-            && wanted.Select(entry => entry.Key).FirstOrDefault(type => game.Owned(type) < Needed(type) && ToHand(type)) is
-                not ResourceType.None and var more)
+        // open sites ask for, so that each crossing carries a full load; and once what the stage still lacks has
+        // been fetched from wherever it lies, so that the site is crossed to once.
+        if (Rafting && !walker.ByLand(marker))
         {
-            Obtain(more, Needed(more) - game.Owned(more));
-            return;
+            if (wanted.Select(entry => entry.Key).FirstOrDefault(type => game.Owned(type) < Needed(type) && ToHand(type)) is
+                not ResourceType.None and var more)
+            {
+                Obtain(more, Needed(more) - game.Owned(more));
+                return;
+            }
+
+            if (wanted.Where(entry => game.Owned(entry.Key) < entry.Value.RemainingAmountCurrent).Select(entry => entry.Key)
+                    .FirstOrDefault(Beyond) is not ResourceType.None and var lacking)
+            {
+                Obtain(lacking, construction.CurrentResources[lacking].RemainingAmountCurrent - game.Owned(lacking));
+                return;
+            }
         }
 
         if (wanted.Exists(entry => game.Owned(entry.Key) > 0))
@@ -787,10 +810,10 @@ public sealed class Bot
         if (PileOf(type) is { } pile)
         {
             Doing = $"taking {type} from a pile";
-            // Over the sea a walk may be cut short by a fight or the water: the pile is left for another source.
+            // Over the raft's sea a walk may be cut short by a fight or the water: the pile is left for another source.
             if (!walker.TryReach(pile.Transform.Position, within: 0.5f, until: () => pile.Empty, timeout: 30))
             {
-                if (!Seafaring)
+                if (!Rafting)
                     throw new ElsewhereException(type, wanted);
                 unreachable.Add(pile);
             }
@@ -828,10 +851,11 @@ public sealed class Bot
             return;
         }
 
-        // Over the sea the camps that carry what is wanted come back in a while, and are waited for.
-        if (Seafaring && game.Level.GetAllInChildren<NPC>(includeInactive: true).Any(npc => npc.Gang != Gang.Player
-                && npc.PawnData.LootDrops.Enabled && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
-                    product => product.productData?.resourceData?.type == type))))
+        // Over the sea the camps that carry what is wanted come back in a while, and are waited for; a camp wiped
+        // out leaves no character behind, only its spawner.
+        if (Seafaring && (game.Level.GetAllInChildren<NPC>(includeInactive: true).Any(npc => npc.Gang != Gang.Player && Carries(npc.PawnData, type))
+            || game.Level.GetAllInChildren<PawnSpawner>().Any(camp => camp.looping
+                && camp.waves.Any(wave => wave.pawnDatas.Any(kind => Carries(kind, type))))))
         {
             Doing = $"waiting for what carries {type} to come back";
             game.Run(2);
@@ -840,6 +864,10 @@ public sealed class Bot
 
         throw new ElsewhereException(type, wanted);
     }
+
+    /// <summary>Whether a kind of character drops this resource when it falls.</summary>
+    private static bool Carries(PawnData kind, ResourceType type) => kind is NPCData { LootDrops.Enabled: true } loot
+        && loot.LootDrops.Value.Any(drop => drop.products.Any(product => product.productData?.resourceData?.type == type));
 
     /// <summary>Whether a node, a pile or a character on the level gives this resource, wherever it lies.</summary>
     private bool Beyond(ResourceType type) =>
@@ -867,8 +895,8 @@ public sealed class Bot
     private bool Fetchable(Vector3 point) => CanGetTo(point) && !(Seafaring && ByPortal(point));
 
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
-    private Pickup? PileOf(ResourceType type) =>
-        NearestPile(pile => pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type));
+    private Pickup? PileOf(ResourceType type) => NearestPile(pile => !unreachable.Contains(pile)
+        && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type));
 
     /// <summary>The nearest pile with something in it, given for the walking, that can be walked to and also passes a test.</summary>
     private Pickup? NearestPile(Func<Pickup, bool> also) =>
@@ -1085,7 +1113,10 @@ public sealed class Bot
         return true;
     }
 
-    private void Buy(Refinery refinery, int wanted)
+    /// <remarks>
+    /// What is bought only to have bought there once is not waited for over the sea: it comes in while the bot is away.
+    /// </remarks>
+    private void Buy(Refinery refinery, int wanted, bool needed = true)
     {
         ProductInfo product = Product(refinery)!;
         int purchases = Math.Max(1, (wanted + product.amount - 1) / Math.Max(1, product.amount));
@@ -1110,7 +1141,7 @@ public sealed class Bot
             ? $"upgrading at the {refinery.refineryData.refineryType} smith for {price}"
             : $"buying at the {refinery.refineryData.refineryType} refinery for {price}";
         Vector3 marker = refinery.interactable.Transform.Position;
-        intended = refinery;
+        (intended, awaited) = (refinery, needed);
         if (!Approach(marker))
             return;
 
@@ -1162,7 +1193,7 @@ public sealed class Bot
         // What a workshop makes comes in one by one. Over the sea other income can go on without end, so the wait
         // there has a limit; elsewhere a long batch is waited out, since the workshop sells nothing until it is done.
         // The first piece is the slowest, since the pop-up closes first; after it they come a workshop's beat apart.
-        double limit = Seafaring ? game.Elapsed + 30 : double.PositiveInfinity;
+        double limit = !Seafaring ? double.PositiveInfinity : game.Elapsed + (awaited ? 30 : 4);
         float beat = refinery.refineryData.refiningDuration + 1f;
         for (double quiet = game.Elapsed + 4; game.Elapsed < quiet && game.Elapsed < limit; game.Step())
         {

@@ -203,9 +203,23 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
     /// </summary>
     private bool ByLand(Vector3 point) => TileRoutes.Between(game.Level, game.Player.Transform.Position, point) != null;
 
+    /// <summary>How far from a marker's middle a player stands on it, or has it in reach.</summary>
+    private const float MarkerReach = 2.5f;
+
+    /// <summary>How far off a raft that no walk leads to lies when the player has come back to life away from it.</summary>
+    private const float Stranded = 25;
+
     /// <summary>Walks to a raft, buying one first if none is to be had, and boards it.</summary>
     private bool Board()
     {
+        // A player left in the water swims to the raft if it lies close by, and else climbs out first.
+        if (game.Player.Alive && !TileRoutes.Safe(game.Level, game.Player.Transform.Position))
+        {
+            if (Raft() is { } near && game.DistanceTo(near.Transform.Position) < SwimBack && Reboard(near))
+                return true;
+            ClimbOut();
+        }
+
         if (ReachableRaft() is not { } raft)
         {
             if (Yard() is not { } yard || !Buyable(yard) || !Buy(yard))
@@ -222,15 +236,19 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         double deadline = game.Elapsed + 90;
         for (int walks = 0; walks < 4 && !game.Player.Mounted && game.Elapsed < deadline;)
         {
+            // A workshop's pop-up opens again and again while the player stands on its marker: it is closed, and the
+            // marker left.
             if (interrupted())
             {
                 if (!dismiss())
                     game.Run(0.5f);
+                else if (walker.Avoid().Where(marker => game.DistanceTo(marker) < MarkerReach).Cast<Vector3?>().FirstOrDefault() is { } marker)
+                    StepOff(marker);
                 continue;
             }
 
-            // A fall on the way leaves the raft where it lay, now out of reach from where the player comes back.
-            if (!game.Player.Alive || ReachableRaft() != raft)
+            // A fall on the way leaves the raft where it lay, far off and out of reach from where the player comes back.
+            if (!game.Player.Alive || (ReachableRaft() != raft && game.DistanceTo(raft.Transform.Position) > Stranded))
             {
                 Log = $"lost the way to the raft, alive {game.Player.Alive}";
                 return false;
@@ -241,9 +259,20 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             bool reached = WalkDry(landing);
             game.Release();
             Trace?.Invoke($"{game.Elapsed:0.0} s: walked {(reached ? "" : "not ")}to the raft, {game.DistanceTo(landing):0.0} from the landing, "
-                + $"{game.DistanceTo(raft.Transform.Position):0.0} from the raft, dry {TileRoutes.Safe(game.Level, game.Player.Transform.Position)}, landing dry {TileRoutes.Safe(game.Level, landing)}");
-            for (double wait = game.Elapsed + 2; game.Elapsed < wait && game.Reachable("Mount") == null && !interrupted(); game.Step())
+                + $"{game.DistanceTo(raft.Transform.Position):0.0} from the raft, dry {TileRoutes.Safe(game.Level, game.Player.Transform.Position)}, landing dry {TileRoutes.Safe(game.Level, landing)}, held {interrupted()}");
+            // A pop-up that stopped the walk is closed at the top, and the walk is not counted.
+            if (interrupted())
             {
+                walks--;
+                continue;
+            }
+
+            // A node in reach is worked before the raft is touched: the wait lasts until the tool has spent it.
+            for (double wait = game.Elapsed + 2, spent = game.Elapsed + 10; game.Elapsed < wait && game.Reachable("Mount") == null
+                && !interrupted(); game.Step())
+            {
+                if (game.Elapsed < spent && InReach())
+                    wait = game.Elapsed + 1;
             }
 
             // The button shows to a player who touches the raft's reach: a step nearer brings it, if that is dry.
@@ -251,6 +280,11 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 && TileRoutes.Safe(game.Level, Ahead(raft.Transform.Position)); frame++)
                 game.SteerTowards(raft.Transform.Position);
             game.Release();
+
+            // A raft that lies out beyond a step from every dry berth is swum to, as a player would, a few strokes.
+            if (game.Reachable("Mount") == null && walks > 1 && !interrupted() && game.DistanceTo(raft.Transform.Position) < SwimBack
+                && Reboard(raft))
+                break;
             if (game.Reachable("Mount") is { } mount)
             {
                 game.Press(mount);
@@ -288,6 +322,10 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
 
         return landing;
     }
+
+    /// <summary>Whether a node with something left lies within the player's reach, which the tool works at first.</summary>
+    private bool InReach() => game.Level.GetAllInChildren<Resource>().Any(node => node.healthCurrent > 0 && node.collider.Enabled
+        && game.DistanceTo(node.Transform.Position) < 2 * game.Player.PawnData.interactionRadius + 0.5f);
 
     /// <summary>What lies in the player's reach ahead, which a player works at before touching a raft, for a report.</summary>
     private string Scan()
@@ -341,7 +379,7 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
                 continue;
             }
 
-            // A raft left far away is brought back to its mooring a while after the player comes back to life.
+            // A raft that a walk leads to after all needs no buying.
             if (ReachableRaft() != null)
                 return true;
 
@@ -507,11 +545,45 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             game.SteerTowards(aim);
     }
 
-    /// <summary>Waits for the beached raft to come to rest, presses its button to leave, and steps onto the shore.</summary>
+    /// <summary>How far a player who finds the water under them after stepping off swims back to the raft.</summary>
+    private const float SwimBack = 6;
+
+    /// <summary>
+    /// Runs the beached raft up until dry ground lies a step from the deck, waits for it to come to rest, presses its
+    /// button to leave, and steps onto the shore. A step that finds water instead goes back aboard, and the raft is
+    /// run further up to try again.
+    /// </summary>
     private bool Leave()
     {
         Mountable raft = game.Player.CurrentMountable;
+        GroundTile shore = beach ?? Seaways.LandNear(game.Level, raft.Transform.Position) ?? raft.movement.GroundTile!;
+        Vector3 land = shore.Transform.Position;
+        for (int attempt = 1; ; attempt++)
+        {
+            RunAground(raft, land);
+            if (!StepOff(raft))
+                return false;
+            if (WadeAshore(land))
+                return true;
+            float off = game.DistanceTo(raft.Transform.Position);
+            Log = $"left the raft into the water, {game.DistanceTo(land):0.0} from the shore's middle and {off:0.0} from the raft";
+            Trace?.Invoke($"{game.Elapsed:0.0} s: {Log}, try {attempt}");
+            if (!game.Player.Alive || attempt == 3 || off > SwimBack || !Reboard(raft))
+                return false;
+        }
+    }
+
+    /// <summary>Steers the ridden raft at the land for a moment at most, until dry ground lies a step from the deck towards it.</summary>
+    private void RunAground(Mountable raft, Vector3 land)
+    {
+        for (int frame = 0; frame < 90 && game.Player.Mounted && !Stood() && !Aground(raft, land); frame++)
+            game.SteerTowards(land);
         game.Release();
+    }
+
+    /// <summary>Waits for the raft to come to rest and presses its button to leave; says whether the player is off it.</summary>
+    private bool StepOff(Mountable raft)
+    {
         Control? leave = null;
         for (double deadline = game.Elapsed + 4; game.Elapsed < deadline && (leave = game.Reachable("Mount")) == null;)
         {
@@ -536,7 +608,6 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
             return false;
         }
 
-        GroundTile shore = beach ?? Seaways.LandNear(game.Level, raft.Transform.Position) ?? raft.movement.GroundTile!;
         Snap($"crossing{Tried}-beached");
         // A pop-up that opens just then takes the touch: it is closed, and the button pressed again.
         for (int tries = 0; tries < 4 && game.Player.Mounted; tries++)
@@ -555,26 +626,72 @@ public sealed class Seafarer(TestGame game, Walker walker, Func<bool> interrupte
         }
 
         if (game.Player.Mounted)
-        {
             Log = "the button to leave did not";
-            return false;
-        }
+        return !game.Player.Mounted;
+    }
 
-        // Off the deck and onto dry land before the shark notices: towards the middle of the shore, and if a step
-        // that way finds water, to the nearest ground that a swimmer climbs onto.
-        Vector3 land = shore.Transform.Position;
-        for (int frame = 0; frame < 120 && !interrupted() && !(TileRoutes.Safe(game.Level, game.Player.Transform.Position)
-            && (game.DistanceTo(land) < 1.2f || TileRoutes.Safe(game.Level, Ahead(land)))); frame++)
+    /// <summary>
+    /// Off the deck and onto dry land before the shark notices: towards the middle of the shore, and if a step that
+    /// way finds water, to the nearest ground that a swimmer climbs onto. Says whether the player stands on dry land.
+    /// </summary>
+    private bool WadeAshore(Vector3 land)
+    {
+        // A pop-up that opens on the way is closed, and the steps go on.
+        double ashore = game.Elapsed + 20;
+        for (int frame = 0; frame < 120 && game.Elapsed < ashore && game.Player.Alive && !(TileRoutes.Safe(game.Level, game.Player.Transform.Position)
+            && (game.DistanceTo(land) < 1.2f || TileRoutes.Safe(game.Level, Ahead(land))));)
         {
+            if (interrupted())
+            {
+                game.Release();
+                if (!dismiss())
+                    game.Run(0.3f);
+                continue;
+            }
+
             Vector3 here = game.Player.Transform.Position;
-            game.SteerTowards(frame < 10 || TileRoutes.Safe(game.Level, here) ? land : TileRoutes.Shore(game.Level, here, land) ?? land);
+            game.SteerTowards(frame++ < 10 || TileRoutes.Safe(game.Level, here) ? land : TileRoutes.Shore(game.Level, here, land) ?? land);
         }
 
         game.Release();
-        bool dry = TileRoutes.Safe(game.Level, game.Player.Transform.Position);
-        if (!dry)
-            Log = $"left the raft into the water, {game.DistanceTo(land):0.0} from the shore's middle and {game.DistanceTo(raft.Transform.Position):0.0} from the raft";
-        return dry && game.Player.Alive;
+        return TileRoutes.Safe(game.Level, game.Player.Transform.Position) && game.Player.Alive;
+    }
+
+    /// <summary>Swims to the nearest ground that a swimmer climbs onto, for a few seconds at most.</summary>
+    private void ClimbOut()
+    {
+        Vector3 from = game.Player.Transform.Position;
+        for (int frame = 0; frame < 300 && game.Player.Alive && !TileRoutes.Safe(game.Level, game.Player.Transform.Position); frame++)
+        {
+            if (Stood())
+                continue;
+            if (TileRoutes.Shore(game.Level, game.Player.Transform.Position, from) is not { } shore)
+                break;
+            game.SteerTowards(shore);
+        }
+
+        game.Release();
+    }
+
+    /// <summary>Swims to a raft close by until its button shows, and boards it; says whether the player rides it.</summary>
+    private bool Reboard(Mountable raft)
+    {
+        for (int frame = 0; frame < 240 && game.Reachable("Mount") == null && game.Player.Alive; frame++)
+        {
+            if (Stood())
+                continue;
+            game.SteerTowards(raft.Transform.Position);
+        }
+
+        game.Release();
+        if (game.Reachable("Mount") is { } mount)
+            game.Press(mount);
+        for (double wait = game.Elapsed + 1; game.Elapsed < wait && !game.Player.Mounted; game.Step())
+        {
+        }
+
+        Trace?.Invoke($"{game.Elapsed:0.0} s: swam to the raft, {(game.Player.Mounted ? "aboard" : $"{game.DistanceTo(raft.Transform.Position):0.0} short, alive {game.Player.Alive}, dry {TileRoutes.Safe(game.Level, game.Player.Transform.Position)}")}");
+        return game.Player.Mounted;
     }
 
     /// <summary>

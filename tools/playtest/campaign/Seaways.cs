@@ -62,7 +62,8 @@ public static class Seaways
             foreach (GroundTile water in Neighbours(shore).Where(cameFrom.ContainsKey).Where(water => Height(level, shore) - Height(level, water) <= Stride))
             {
                 float score = Distance(level, shore.Transform.Position, target) + Steps(cameFrom, water) * 0.05f
-                    + (Guarded(level, shore) ? 30 : 0) + (Marked(level, shore) ? 20 : 0) + (Cluttered(level, shore) ? 10 : 0);
+                    + (Guarded(level, shore) ? 30 : 0) + (Marked(level, shore) ? 20 : 0) + (Cluttered(level, shore) ? 10 : 0)
+                    + (Barred(level, water, shore) ? 15 : 0);
                 if (score < bestScore)
                     (best, bestScore) = ((shore, water), score);
             }
@@ -172,6 +173,14 @@ public static class Seaways
         Physics.OverlapSphere(point + up, Beam, Found, 1 << Layers.Default, hitTriggers: false);
         return Found.Exists(collider => collider.GetInParents<Mountable>() == null && collider.GetInParents<Pawn>() == null);
     }
+
+    /// <summary>
+    /// Whether something solid, a wall, a gate or a wreck, stands between a water tile and the shore beside it,
+    /// where a player stepping off the deck would be stopped in the water.
+    /// </summary>
+    private static bool Barred(Level level, GroundTile water, GroundTile shore) =>
+        ((float[])[0.45f, 0.6f, 0.75f, 0.9f]).Any(along =>
+            TileRoutes.Solid(level, Vector3.Lerp(water.Transform.Position, shore.Transform.Position, along), 0.5f));
 
     /// <summary>Whether an enemy stands near a tile, who would set on a player stepping ashore there.</summary>
     private static bool Guarded(Level level, GroundTile tile) => level.ActivePawns.OfType<NPC>()

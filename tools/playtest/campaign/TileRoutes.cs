@@ -20,11 +20,12 @@ public static class TileRoutes
     /// </summary>
     public static List<Vector3>? Between(Level level, Vector3 from, Vector3 to, IEnumerable<Vector3>? avoid = null)
     {
-        GroundTile? start = Nearest(level, from), end = Nearest(level, to);
+        GroundTile? start = Underfoot(level, from), end = Underfoot(level, to);
         if (start == null || end == null)
             return null;
+        // Water is no way to walk, even to a point on the same tile.
         if (start == end)
-            return [];
+            return Dangerous(start) ? null : [];
         if (avoid == null)
             return Search(level, start, end, [], walls: false);
 
@@ -65,7 +66,7 @@ public static class TileRoutes
     /// <summary>The centres of the tiles that a walk from a point leads to, within a distance of it; its own among them.</summary>
     public static List<Vector3> Around(Level level, Vector3 from, float within)
     {
-        if (Nearest(level, from) is not { } start)
+        if (Underfoot(level, from) is not { } start)
             return [from];
         HashSet<GroundTile> found = [start];
         Queue<GroundTile> open = new([start]);
@@ -168,6 +169,21 @@ public static class TileRoutes
         !Dangerous(to) && Height(level, to) - Height(level, from) <= Stride;
 
     private static float Height(Level level, GroundTile tile) => level.Planet.GetDirection(tile.Transform.Position).Length();
+
+    /// <summary>
+    /// The tile that a point stands on: the one whose middle lies nearest, unless that is water and the ground under
+    /// the point is dry, as at the foot of a bank that overhangs the water's tile; then the dry tile that holds it.
+    /// </summary>
+    private static GroundTile? Underfoot(Level level, Vector3 point)
+    {
+        GroundTile? tile = Nearest(level, point);
+        if (tile == null || !Dangerous(tile))
+            return tile;
+        Vector3 up = level.Planet.GetNormal(point);
+        return Physics.Raycast(point + up * 3, -up, out RayHit hit, 8, AssetManager.I.assetData.Layers.ground, hitTriggers: false)
+            && !Unsafe.Contains(hit.Collider.SceneObject.Layer) && hit.Collider.GetInParents<GroundTile>() is { } ground && !Dangerous(ground)
+                ? ground : tile;
+    }
 
     private static GroundTile? Nearest(Level level, Vector3 point) =>
         level.GroundTiles.MinBy(tile => Vector3.DistanceSquared(level.Planet.GetNormal(tile.Transform.Position), level.Planet.GetNormal(point)));

@@ -62,7 +62,7 @@ public sealed class Walker(TestGame game)
 
         double deadline = game.Elapsed + timeout;
         berth = Berth;
-        List<Vector3> waypoints = Route(target);
+        List<Vector3> waypoints = OffMarkers(Route(target), target);
         float closest = float.MaxValue;
         double closer = game.Elapsed;
         int detours = 0, rounds = 0;
@@ -100,7 +100,7 @@ public sealed class Walker(TestGame game)
             {
                 for (int frame = 0; frame < 30 && !Held() && !TileRoutes.Safe(game.Level, game.Player.Transform.Position); frame++)
                     game.SteerTowards(shore);
-                waypoints = Route(target);
+                waypoints = OffMarkers(Route(target), target);
                 (closest, closer) = (float.MaxValue, game.Elapsed);
                 continue;
             }
@@ -131,7 +131,7 @@ public sealed class Walker(TestGame game)
                 if (detours >= 2)
                     berth = Squeeze;
                 (closest, closer, round) = (float.MaxValue, game.Elapsed, null);
-                waypoints = Route(target);
+                waypoints = OffMarkers(Route(target), target);
                 continue;
             }
 
@@ -190,8 +190,11 @@ public sealed class Walker(TestGame game)
         return position + straight;
     }
 
+    /// <summary>How far from a marker's middle a walker touches it: its reach, and the reach of the player ahead.</summary>
+    private const float Touch = 2f;
+
     /// <summary>How far from a marker's middle a way round it passes.</summary>
-    private const float Wide = 2.4f;
+    private const float Wide = 2.8f;
 
     /// <summary>
     /// A dry point beside the marker that lies nearest on the straight way to the next point, where one does, so
@@ -212,7 +215,7 @@ public sealed class Walker(TestGame game)
             Vector3 offset = Vector3.ProjectOnPlane(marker - position, up);
             float along = Vector3.Dot(offset, ahead);
             Vector3 across = offset - ahead * along;
-            if (along < 0 || along > length + 1 || across.Length() > 1.4f)
+            if (along < 0 || along > length + 1 || across.Length() > Touch)
                 continue;
             Vector3 side = across.Length() > 0.05f ? -across.Normalized : Vector3.Cross(up, ahead);
             foreach (Vector3 beside in (Vector3[])[marker + side * Wide, marker - side * Wide])
@@ -383,6 +386,34 @@ public sealed class Walker(TestGame game)
             : TileRoutes.Between(game.Level, position, target, markers) ?? TileRoutes.Between(game.Level, position, target) ?? way;
     }
 
+    /// <summary>
+    /// Over the raft's sea, the way with each point that lies within touch of a marker moved off to where the marker
+    /// is out of reach, where that is dry: a tile's middle can lie by the marker of the tile beside it.
+    /// </summary>
+    private List<Vector3> OffMarkers(List<Vector3> way, Vector3 goal)
+    {
+        if (!Rafting)
+            return way;
+        Vector3[] markers = [.. Avoid().Where(marker => Vector3.Distance(marker, goal) > Berth)];
+        for (int i = 0; i < way.Count; i++)
+        {
+            Vector3 point = way[i];
+            Vector3[] near = [.. markers.Where(marker => Flat(point - marker, point) < Touch)];
+            if (near.Length == 0)
+                continue;
+            Vector3 nearest = near.MinBy(marker => Vector3.Distance(marker, point));
+            Vector3 off = nearest + Vector3.ProjectOnPlane(point - nearest, game.Level.Planet.GetNormal(nearest)).Normalized * Wide;
+            if (TileRoutes.Safe(game.Level, off) && !markers.Any(marker => Flat(off - marker, off) < Touch))
+                way[i] = off;
+        }
+
+        return way;
+    }
+
+    /// <summary>The length of a difference between two points as measured along the ground at a point.</summary>
+    private float Flat(Vector3 difference, Vector3 at) =>
+        Vector3.ProjectOnPlane(difference, game.Level.Planet.GetNormal(at)).Length();
+
     private bool Seafaring => AtSea(game.Level);
 
     /// <summary>
@@ -407,6 +438,10 @@ public sealed class Walker(TestGame game)
     /// Walks a little to one side of the way, left and right by turns, further each time; round markers too, and
     /// no longer than the joystick is the player's.
     /// </summary>
+    /// <remarks>
+    /// Over the sea the step aside keeps clear of the markers and portals about, on whichever side does, or goes
+    /// back; and it ends where it was headed for.
+    /// </remarks>
     private void Sidestep(Vector3 towards, Vector3 goal, int detour)
     {
         Vector3 position = game.Player.Transform.Position;
@@ -419,9 +454,18 @@ public sealed class Walker(TestGame game)
         if (byGate(position + side * 3f - ahead))
             side = -side;
         Vector3 aside = position + side * 3f - ahead;
+        if (Seafaring)
+        {
+            Vector3[] others = [.. Avoid().Where(marker => Vector3.Distance(marker, goal) > 1)];
+            bool clear(Vector3 point) => !byGate(point) && !others.Any(marker =>
+                Enumerable.Range(1, 4).Any(step => Vector3.Distance(marker, Vector3.Lerp(position, point, step / 4f)) < 2));
+            aside = ((Vector3[])[aside, position - side * 3f - ahead, position - ahead * 2]).FirstOrDefault(clear, position);
+        }
+
         if (byGate(aside))
             return;
-        for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6) && !Held() && !byGate(game.Player.Transform.Position); frame++)
+        for (int frame = 0; frame < 20 + 10 * Math.Min(detour, 6) && !Held() && !byGate(game.Player.Transform.Position)
+            && !(Seafaring && game.DistanceTo(aside) < 0.5f); frame++)
             Steer(aside, 3);
     }
 }

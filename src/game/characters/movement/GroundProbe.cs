@@ -6,6 +6,7 @@ public class GroundProbe(int maxHits = 3)
 {
     private readonly RayHit[] groundHits = new RayHit[maxHits];
     private RayHit groundHit;
+    private int hitCount;
 
     public bool Grounded { get; private set; }
 
@@ -25,6 +26,7 @@ public class GroundProbe(int maxHits = 3)
     {
         groundHit = default;
         Grounded = false;
+        hitCount = 0;
         GroundTile = null;
         GroundCollider = null;
     }
@@ -47,10 +49,30 @@ public class GroundProbe(int maxHits = 3)
         var origin = body.TransformPoint(capsule.Center);
         var reach = (capsule.Height * 0.5f) + data.groundCheckLength;
         var count = Physics.SphereCastAll(origin, capsule.Radius + data.groundCheckRadius, -normal, groundHits, reach, mask);
+        hitCount = count;
         var ground = count > 0 ? ChooseContact(groundHits.AsSpan(0, count), body, origin, normal) : null;
         Grounded = ground != null;
         GroundCollider = ground;
         GroundTile = ground != null ? ground.GetInParents<GroundTile>() : null;
+    }
+
+    /// <summary>Whether the last cast met ground and nothing but what belongs to this owner.</summary>
+    public bool MetOnly<T>(T owner) where T : Component
+    {
+        if (!Grounded || hitCount == 0)
+        {
+            return false;
+        }
+
+        foreach (var hit in groundHits.AsSpan(0, hitCount))
+        {
+            if (hit.Collider.GetInParents<T>() != owner)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>How far from the planet's centre the body stands.</summary>

@@ -37,6 +37,12 @@ public class PawnMovement : PawnComponent
 
     public bool GroundTileFound => GroundTile != null;
 
+    /// <summary>
+    /// Whether the body stands on this vehicle's deck with no other ground beneath it, so that the vehicle takes it
+    /// along. The end of a gangplank that overhangs a quay does not count: the quay keeps a body there when it sails.
+    /// </summary>
+    public bool IsAboard(Vehicle vehicle) => movementType == MovementType.Vehicle && probe.MetOnly(vehicle);
+
     /// <summary>This frame's move request, in the body's frame.</summary>
     public Vector3 MoveVelocity { get; private set; }
 

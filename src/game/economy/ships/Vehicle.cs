@@ -68,13 +68,10 @@ public class Vehicle : LevelElement, IInteractable
     {
         SetInReach(true);
         vehicleUi.UpdateProducts();
-        vehicleUi.ToggleButtons(true, false);
+        OfferTrip(pawn);
     }
 
-    public void OnInteractionStay(Pawn pawn)
-    {
-        // Standing by the ship does nothing; the trip starts from its button.
-    }
+    public void OnInteractionStay(Pawn pawn) => OfferTrip(pawn);
 
     public void OnInteractionExit(Pawn pawn)
     {
@@ -99,6 +96,12 @@ public class Vehicle : LevelElement, IInteractable
         interactableObject.SetActive(true);
         MoorAtSpawnShore();
     }
+
+    /// <summary>
+    /// The button shows only to a player on the deck: the ship sails without one who stands on the quay or on the end of
+    /// a gangplank that lies on it, however near the helm.
+    /// </summary>
+    private void OfferTrip(Pawn pawn) => vehicleUi.ToggleButtons(pawn.movement.IsAboard(this), false);
 
     private void RefreshFare()
     {
