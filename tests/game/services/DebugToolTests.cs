@@ -228,6 +228,25 @@ public class DebugToolTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void KeysTypedIntoTheGmPanelAreNotShortcuts()
+    {
+        using var game = TestGame.OnLevel(1, Debug);
+        Level level = game.Level;
+        game.Press("GM");
+        game.Press("GmLevelInput");
+        game.PressKey(Key.Shift, Key.R);
+        game.PressKey(Key.A);
+        game.PressKey(Key.T);
+        game.Run(2);
+        Assert.Same(level, game.Level);
+        Assert.Equal((1, false), (Save.GameData.currentLevel, GameUI.I.DebugPanel.panel.ActiveSelf));
+
+        game.Press("GmClose");
+        game.PressKey(Key.T);
+        Assert.True(GameUI.I.DebugPanel.panel.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("abc", 0, true)]
     [InlineData("1", 1, true)]

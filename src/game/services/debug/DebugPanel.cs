@@ -162,18 +162,24 @@ public partial class DebugPanel : Component
         if (!DebugManager.I.DebugMode)
             return;
 
-        if (Input.KeyHeld(Key.Shift))
+        // Keys typed into a text field are text: a capital R would otherwise wipe the saves.
+        if (!IsTyping())
         {
-            if (Input.KeyDown(Key.R))
-                ResetAll();
-        }
-        else if (!RunShortcut())
-        {
-            WalkByArrowKeys();
+            if (Input.KeyHeld(Key.Shift))
+            {
+                if (Input.KeyDown(Key.R))
+                    ResetAll();
+            }
+            else if (!RunShortcut())
+            {
+                WalkByArrowKeys();
+            }
         }
 
         UpdateReadouts();
     }
+
+    private static bool IsTyping() => UiInput.Focused != null && UiInput.Focused.IsUsable;
 
     private bool RunShortcut()
     {
