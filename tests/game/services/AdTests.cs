@@ -93,6 +93,20 @@ public class AdTests
         Assert.False(game.Channel.IsShowing("mini_video"));
     }
 
+    [Fact]
+    public void AdsSwitchedOffOnTheMenuTakeItsNativeAdAwayWithIt()
+    {
+        var config = """{"channel":{"projectId":"900001","ads":{"native":true}}}""";
+        using var game = TestGame.Launch(new TestSetup { Config = config });
+        game.Press("GM");
+        game.Press("AdsSwitch");
+        game.Press("GmSetAd");
+        game.Press("GmClose");
+        Assert.True(game.Channel.IsShowing("mini_video"));
+        game.StartPlay();
+        Assert.False(game.Channel.IsShowing("mini_video"));
+    }
+
     [Theory]
     [InlineData("vivo", "1", 89, false)]
     [InlineData("vivo", "1", 90, true)]
