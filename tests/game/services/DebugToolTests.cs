@@ -59,6 +59,16 @@ public class DebugToolTests
     }
 
     [Fact]
+    public void ThePanelOpenedTwiceStillLetsTheGameRunWhenItCloses()
+    {
+        using var game = TestGame.OnLevel(1, Debug);
+        GameUI.I.DebugPanel.OpenPanel();
+        GameUI.I.DebugPanel.OpenPanel();
+        GameUI.I.DebugPanel.ClosePanel();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void ShortcutsBuildTravelAndStartOver()
     {
         using var game = TestGame.OnLevel(1, Debug, (ResourceType.Wood, 5));

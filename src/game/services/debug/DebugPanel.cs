@@ -72,6 +72,7 @@ public partial class DebugPanel : Component
         if (!debugMode)
             return;
 
+        // Opened again while open, it would remember its own standstill and never let the game run again.
         if (active && !wasOpen)
             (prevTimeScale, Time.Scale) = (Time.Scale, 0f);
         else if (!active && prevTimeScale > 0f)
