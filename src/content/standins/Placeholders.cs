@@ -4,6 +4,7 @@ namespace Zandora.Content;
 public static class Placeholders
 {
     private const int AdOrder = 90;
+    private const int NativeAdOrder = 101;
     private const int PageOrder = 1000;
 
     private static readonly Color Slate = Color.Hex(0x39405C);
@@ -16,7 +17,20 @@ public static class Placeholders
         return root;
     }
 
-    public static SceneObject NativeAd(UiRect slot) => Advert(slot.Area("NativeAd"), "原生广告");
+    /// <summary>
+    /// A native ad over the given slot of the channel's canvas. Like the channel's own view it is not part of the scene:
+    /// it stays up across a reload until it is closed.
+    /// </summary>
+    public static SceneObject NativeAd(UiRect slot)
+    {
+        SceneObject root = OwnCanvas("NativeAd", NativeAdOrder);
+        UiRect area = root.Area("Ad", 0, 0);
+        (area.AnchorMin, area.AnchorMax, area.Pivot) = (slot.AnchorMin, slot.AnchorMax, slot.Pivot);
+        (area.SizeDelta, area.AnchoredPosition) = (slot.SizeDelta, slot.AnchoredPosition);
+        Advert(area, "原生广告");
+        root.KeepAcrossScenes();
+        return root;
+    }
 
     /// <summary>A card over the whole game. <paramref name="answer"/> hears whether it was accepted or closed.</summary>
     public static (SceneObject Root, Label Countdown) Card(Page page, Action<bool> answer)

@@ -73,6 +73,40 @@ public class AdTests
         Assert.Equal(channel == "oppo", game.Reachable("MoreGames") != null);
     }
 
+    [Fact]
+    public void TheMenusNativeAdStaysOverItsSlotWhenTheSceneRestartsBeneathIt()
+    {
+        var config = """{"remote":{"debugPanelEnabled":1},"channel":{"ads":{"native":true}}}""";
+        using var game = TestGame.Launch(new TestSetup { Config = config });
+        game.Run(1);
+        Assert.True(game.Channel.IsShowing("mini_video"));
+
+        game.PressKey(Key.R);
+        game.WaitForMenu().Run(1);
+        Assert.True(game.Channel.IsShowing("mini_video"));
+        UiRect slot = SDKUseUI.Instance.MiniVideoIMG;
+        UiRect ad = Scenes.FindAll<UiRect>().Single(rect => rect.Transform.Parent?.SceneObject.Name == "NativeAd");
+        Assert.Equal((slot.ScreenCenter(), slot.Size), (ad.ScreenCenter(), ad.Size));
+
+        game.Run(3);
+        game.StartPlay();
+        Assert.False(game.Channel.IsShowing("mini_video"));
+    }
+
+    [Fact]
+    public void AdsSwitchedOffOnTheMenuTakeItsNativeAdAwayWithIt()
+    {
+        var config = """{"channel":{"projectId":"900001","ads":{"native":true}}}""";
+        using var game = TestGame.Launch(new TestSetup { Config = config });
+        game.Press("GM");
+        game.Press("AdsSwitch");
+        game.Press("GmSetAd");
+        game.Press("GmClose");
+        Assert.True(game.Channel.IsShowing("mini_video"));
+        game.StartPlay();
+        Assert.False(game.Channel.IsShowing("mini_video"));
+    }
+
     [Theory]
     [InlineData("vivo", "1", 89, false)]
     [InlineData("vivo", "1", 90, true)]

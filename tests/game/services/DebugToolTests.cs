@@ -59,6 +59,16 @@ public class DebugToolTests
     }
 
     [Fact]
+    public void ThePanelOpenedTwiceStillLetsTheGameRunWhenItCloses()
+    {
+        using var game = TestGame.OnLevel(1, Debug);
+        GameUI.I.DebugPanel.OpenPanel();
+        GameUI.I.DebugPanel.OpenPanel();
+        GameUI.I.DebugPanel.ClosePanel();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void ShortcutsBuildTravelAndStartOver()
     {
         using var game = TestGame.OnLevel(1, Debug, (ResourceType.Wood, 5));
@@ -226,6 +236,25 @@ public class DebugToolTests
         game.Press("AdBreakClose", timeout: 8);
         game.Run(2);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void KeysTypedIntoTheGmPanelAreNotShortcuts()
+    {
+        using var game = TestGame.OnLevel(1, Debug);
+        Level level = game.Level;
+        game.Press("GM");
+        game.Press("GmLevelInput");
+        game.PressKey(Key.Shift, Key.R);
+        game.PressKey(Key.A);
+        game.PressKey(Key.T);
+        game.Run(2);
+        Assert.Same(level, game.Level);
+        Assert.Equal((1, false), (Save.GameData.currentLevel, GameUI.I.DebugPanel.panel.ActiveSelf));
+
+        game.Press("GmClose");
+        game.PressKey(Key.T);
+        Assert.True(GameUI.I.DebugPanel.panel.ActiveSelf);
     }
 
     [Theory]

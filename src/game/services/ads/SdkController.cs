@@ -122,7 +122,8 @@ public static class SdkController
     /// <summary>Shows or closes the main menu's native ad "mini_video".</summary>
     public static void OpenYsAdWhenRead(bool isVis)
     {
-        if (!isAd || isVis == isOpenAdWhenRead)
+        // The ads switch keeps it from opening, not from closing: switched off on the menu, it would stay over play.
+        if ((isVis && !isAd) || isVis == isOpenAdWhenRead)
             return;
 
         isOpenAdWhenRead = isVis;

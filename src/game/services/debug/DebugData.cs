@@ -3,6 +3,14 @@ namespace Zandora.Game;
 /// <summary>A developer's overrides, in or out of debug mode. A text that is set replaces its remote table.</summary>
 public class DebugData : Asset
 {
+    // Drawing aids for an editor's scene view; the running game draws none of them.
+    public bool showInteractionRange;
+    public bool showVisibilityRange;
+    public bool showAttackRange;
+    public bool showHomeRange;
+    public bool showHomeDistanceMax;
+    public bool showGroundCheck;
+
     /// <summary>The key of a level to load whatever the level number.</summary>
     public string levelString = "";
 

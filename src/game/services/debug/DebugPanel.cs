@@ -72,6 +72,7 @@ public partial class DebugPanel : Component
         if (!debugMode)
             return;
 
+        // Opened again while open, it would remember its own standstill and never let the game run again.
         if (active && !wasOpen)
             (prevTimeScale, Time.Scale) = (Time.Scale, 0f);
         else if (!active && prevTimeScale > 0f)
@@ -162,18 +163,24 @@ public partial class DebugPanel : Component
         if (!DebugManager.I.DebugMode)
             return;
 
-        if (Input.KeyHeld(Key.Shift))
+        // Keys typed into a text field are text: a capital R would otherwise wipe the saves.
+        if (!IsTyping())
         {
-            if (Input.KeyDown(Key.R))
-                ResetAll();
-        }
-        else if (!RunShortcut())
-        {
-            WalkByArrowKeys();
+            if (Input.KeyHeld(Key.Shift))
+            {
+                if (Input.KeyDown(Key.R))
+                    ResetAll();
+            }
+            else if (!RunShortcut())
+            {
+                WalkByArrowKeys();
+            }
         }
 
         UpdateReadouts();
     }
+
+    private static bool IsTyping() => UiInput.Focused != null && UiInput.Focused.IsUsable;
 
     private bool RunShortcut()
     {
