@@ -15,6 +15,11 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
 
     private readonly Bot bot = new(game);
 
+    private int arrivals;
+
+    /// <summary>The run's seed, from which the draws of each level played start.</summary>
+    public int Seed { get; init; } = 1;
+
     /// <summary>Whether to say each new thing that the bot turns to.</summary>
     public bool Trace { get; init; }
 
@@ -120,6 +125,10 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     private void PlayLevel(LevelEntry level)
     {
         int index = level.Index;
+
+        // The game draws afresh from the level's number each time it sets a level up, and the bot chooses the same way
+        // each time: without this, every seed would play one and the same run.
+        Rng.Seed(unchecked((Seed * 7919) + (arrivals++ * 31) + index));
         bot.Arrive();
         double deadline = game.Elapsed + LevelTimeout;
         while (Save.GameData.currentLevel == index && !Over())

@@ -32,7 +32,7 @@ internal static class CampaignCommand
         Dictionary<string, string> saves = from is null ? []
             : from.GetFiles("*.json").ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
         using TestGame game = TestGame.Launch(new TestSetup { Seed = seed, FramesPerSecond = stepsPerSecond, Files = saves });
-        var campaign = new Campaign(game, Console.WriteLine, end) { Trace = trace, Keep = keep?.FullName };
+        var campaign = new Campaign(game, Console.WriteLine, end) { Seed = seed, Trace = trace, Keep = keep?.FullName };
         try
         {
             campaign.Play();
