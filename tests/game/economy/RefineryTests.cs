@@ -115,6 +115,29 @@ public class RefineryTests
         Assert.True(game.Find<Pickup>().Empty);
     }
 
+    /// <summary>A damaged file may hold batches of any size: they are delivered once, in what a count of goods can hold.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HugeBatchesFromADamagedFileAreDeliveredOnce(bool outputPile)
+    {
+        using var game = Open(RefineryType.Wood, outputPile, owning: (Wood, 2));
+        StepUp(game);
+        game.Press("BuyOne");
+        game.Run(0.5f);
+        var queue = Assert.Single(game.Level.SaveData.Refineries).ProductQueue;
+        queue.AddRange([new() { t = 0, a = int.MaxValue }, new() { t = 0, a = int.MaxValue }, new() { t = 0, a = -5 }]);
+        Save.GameData.Save();
+
+        game.Restart(secondsAway: 3600);
+        game.Run(5);
+
+        Assert.Empty(game.Level.SaveData.Refineries.Single().ProductQueue);
+        Assert.Equal(0, game.Find<Refinery>().AmountQueued);
+        long piled = outputPile ? game.Find<Pickup>().Pickups.Sum(entry => (long)entry.pickupAmount) : 0;
+        Assert.InRange(game.Owned(Plank) + piled, int.MaxValue, int.MaxValue + 1L);
+    }
+
     [Theory]
     [InlineData(RefineryType.Axe, ToolType.Axe, new[] { 1, 2 })]
     [InlineData(RefineryType.Sword, ToolType.Sword, new[] { 0, 1, 2 })]

@@ -29,6 +29,7 @@ public class DamagedFileTests
             cases.Add(file, "\u00ff\u00fe\u0001garbage\u0007");
             cases.Add(file, "null");
             cases.Add(file, "[]");
+            cases.Add(file, Nested(100_000));
         }
 
         string[] wrong =
@@ -47,6 +48,17 @@ public class DamagedFileTests
             Swap(game, "\"saveVersion\":\"1.7.3\"", "\"saveVersion\":\"9.9.9\""),
             Swap(game, "\"saveVersion\":\"1.7.3\"", "\"saveVersion\":\"1.0\""),
             Swap(game, "\"saveVersion\":\"1.7.3\"", "\"saveVersion\":7"),
+            Swap(game, "\"currentLevel\":3", "\"currentLevel\":1e400"),
+            Swap(game, "\"rewardTickets\":0", "\"rewardTickets\":2147483647"),
+            Swap(game, "\"levels\":[", $"\"deep\":{Nested(60)},\"levels\":["),
+            Swap(game, "\"r\":[{\"i\":101,\"t\":0,\"q\":[]}",
+                "\"r\":[{\"i\":101,\"t\":-9223372036854775808,\"q\":[{\"t\":0,\"a\":2147483647},{\"t\":0,\"a\":2147483647}]}"),
+            Swap(game, "\"r\":[{\"i\":101,\"t\":0,\"q\":[]}",
+                "\"r\":[{\"i\":101,\"t\":9223372036854775807,\"q\":[{\"t\":99,\"a\":-5},{\"t\":-1,\"a\":3}]}"),
+            Swap(game, "{\"i\":6,\"s\":0,\"u\":false,\"c\":false,\"r\":[]}",
+                "{\"i\":6,\"s\":0,\"u\":true,\"c\":false,\"r\":[{\"t\":1,\"a\":2147483647},{\"t\":999,\"a\":-4}]}"),
+            Swap(game, "{\"a\":20,\"t\":\"\",\"r\":\"Wood\"}", "{\"a\":2147483647,\"t\":\"\",\"r\":\"Wood\"}"),
+            Swap(game, "{\"a\":30,\"t\":\"\",\"r\":\"Coin\"}", "{\"a\":-30,\"t\":\"Nothing\",\"r\":\"Coin\"}"),
         ];
         foreach (string text in wrong)
             cases.Add(GameFile, text);
@@ -58,6 +70,7 @@ public class DamagedFileTests
             Swap(items, "{\"type\":1,\"amount\":311}", "{\"type\":1,\"amount\":-311}"),
             Swap(items, "{\"type\":1,\"amount\":311}", "{\"type\":1,\"amount\":\"many\"}"),
             Swap(items, "{\"type\":1,\"amount\":311}", "{\"type\":1,\"amount\":1e40}"),
+            Swap(items, "{\"type\":1,\"amount\":311}", "{\"type\":1,\"amount\":2147483647}"),
             Swap(items, "\"equippedTools\":[", "\"equippedTools\":[{\"key\":\"Nothing\",\"type\":1},"),
             Swap(items, "\"equippedTools\":[", "\"equippedTools\":[{\"key\":\"Axe3\",\"type\":77},"),
             Swap(items, "\"unlockedTools\":[", "\"unlockedTools\":[{\"key\":\"Sword9\",\"type\":3},"),
@@ -71,11 +84,15 @@ public class DamagedFileTests
         cases.Add(SettingsFile, Swap(Settings, "\"musicVolume\":1", "\"musicVolume\":-40"));
         cases.Add(SettingsFile, Swap(Settings, "\"qualityTierIndex\":0", "\"qualityTierIndex\":99"));
         cases.Add(SettingsFile, Swap(Settings, "\"qualityTierIndex\":0", "\"qualityTierIndex\":-1"));
+        cases.Add(SettingsFile, Swap(Settings, "\"musicVolume\":1", "\"musicVolume\":3e38"));
+        cases.Add(SettingsFile, Swap(Settings, "\"soundVolume\":0.25", "\"soundVolume\":1e400"));
         cases.Add(StoredFile, """{"AppData":5}""");
         cases.Add(StoredFile, """{"AppData":"{oops"}""");
         cases.Add(StoredFile, Swap(Stored, "\\\"999\\\"", "\\\"lots\\\""));
         cases.Add(StoredFile, Swap(Stored, "\\\"videoNum_spe\\\":3", "\\\"videoNum_spe\\\":-9"));
         cases.Add(StoredFile, Swap(Stored, "\\\"videoNum_spe\\\":3", "\\\"SpeedUpTime\\\":1e39"));
+        cases.Add(StoredFile, Swap(Stored, "\\\"videoNum_spe\\\":3", "\\\"SpeedUpTime\\\":3e38"));
+        cases.Add(StoredFile, $"{{\"AppData\":\"{Nested(100_000)}\"}}");
         return cases;
     }
 
@@ -111,6 +128,13 @@ public class DamagedFileTests
             """{"channel":{"switches":{"kg":1}}}""",
             """{"channel":{"ads":[true]}}""",
             """{"build":7}""",
+            Nested(100_000),
+            "{\"remote\":{\"remoteResources\":\"" + Nested(100_000) + "\"}}",
+            """{"remote":{"graphicsTargetFrameRate":1e400}}""",
+            """{"remote":{"graphicsTargetFrameRate":2147483647,"activeUIResourceCountOnCollapsed":2147483647}}""",
+            """{"remote":{"rewardTicketsNoAds":2147483647,"rewardTicketsTicketOffer":-2147483648}}""",
+            """{"remote":{"delayBetweenNonInteractionAds":3e38,"cooldownConstruct":3e38,"delaySharkActivation":-3e38}}""",
+            """{"remote":{"worldUIMaxRenderDistance":3e38,"worldUIMinRenderDistance":-3e38,"rateUsInterstitialBlock":3e38}}""",
         ];
     }
 
@@ -138,6 +162,9 @@ public class DamagedFileTests
         game.StartPlay();
         game.Run(3);
     }
+
+    /// <summary>Arrays in arrays, deeper than any reader should follow.</summary>
+    private static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
     private static string Swap(string text, string from, string to) =>
         text.Contains(from, StringComparison.Ordinal) ? text.Replace(from, to) : throw new ArgumentException($"No {from}");

@@ -212,13 +212,20 @@ public sealed class Monkey(TestGame game, Random dice, Action<string> say)
 
             else if (GameManager.I != null && GameManager.I.Loaded && GameManager.I.currentGameState == GameState.MainMenu
                 && game.Reachable("Start") is { } start)
-                Did("close", "tap to start", () => game.Press(start));
+                Did("close", "tap to start", () => TapIfReachable(start));
             else if (Closers.Select(game.Reachable).FirstOrDefault(button => button != null) is { } closer)
-                Did("close", $"close with {closer.Name}", () => game.Press(closer));
+                Did("close", $"close with {closer.Name}", () => TapIfReachable(closer));
             else
                 game.Run(0.5f);
             game.Run(0.3f);
         }
+    }
+
+    // Something may open over the button in the frame before the finger lands: the next round closes that first.
+    private void TapIfReachable(Control button)
+    {
+        if (game.Reachable(button.Name) == button)
+            game.Tap(button.UiRect.ScreenCenter());
     }
 
     private static bool Playable() =>

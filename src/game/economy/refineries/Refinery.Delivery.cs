@@ -5,6 +5,9 @@ public partial class Refinery
 {
     private const float OutputFlightDuration = 0.15f;
 
+    /// <summary>The most goods of one delivery that fly to the output pile one by one.</summary>
+    private const int MaxOutputFlights = 200;
+
     /// <summary>One entry for each unit that is on its way to the output pile.</summary>
     private readonly List<ProductData> outputInFlight = [];
 
@@ -25,7 +28,7 @@ public partial class Refinery
         {
             if (products[i].productData != null)
             {
-                Deliver(products[i].productData, products[i].amount * amount, i);
+                Deliver(products[i].productData, (int)Math.Clamp((long)products[i].amount * amount, 0, int.MaxValue), i);
             }
         }
 
@@ -110,6 +113,14 @@ public partial class Refinery
     {
         var pile = pickup.Value;
         var flight = new PickupFlight(template, Planet, Transform) { PoolSize = 3 };
+
+        // Goods beyond what can be seen flying land on the pile at once.
+        if (units > MaxOutputFlights)
+        {
+            pile.AddPickupObject(product, null, units - MaxOutputFlights);
+            units = MaxOutputFlights;
+        }
+
         for (int i = 0; i < units; i++)
         {
             outputInFlight.Add(product);

@@ -46,7 +46,8 @@ public partial class Refinery
         Save.GameData.Save();
         foreach (var tier in finished.GroupBy(entry => entry.Tier))
         {
-            int amount = tier.Sum(entry => entry.Amount);
+            // A damaged file may hold batches of any size, so the sum is kept to what a count of goods can hold.
+            int amount = (int)Math.Min(tier.Sum(entry => (long)Math.Max(entry.Amount, 0)), int.MaxValue);
             Refined(refineryData.GetProducts(tier.Key), amount, dequeue: true, forAd: false, updateAmountQueued: false);
         }
 
