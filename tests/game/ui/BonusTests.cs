@@ -38,6 +38,30 @@ public sealed class BonusTests
     }
 
     [Fact]
+    public void MovingFasterCoversAQuarterMoreGround()
+    {
+        using var game = Overlay.PlayWith(NoStarOffers);
+        float Walk()
+        {
+            var start = game.Player.Transform.Position;
+            game.TouchDown(Screen.Size * new Vector2(0.6f, 0.6f));
+            Input.Device.MousePosition = Screen.Size * new Vector2(0.6f, 0.4f);
+            game.Run(2);
+            game.Release();
+            game.Run(1);
+            return game.DistanceTo(start);
+        }
+
+        float plain = Walk();
+        game.Watch("MoveFaster");
+
+        // The finger that lifted off the video comes down again a frame later.
+        game.Step();
+        float boosted = Walk();
+        Assert.InRange(boosted / plain, 1.2f, 1.3f);
+    }
+
+    [Fact]
     public void StarPowerIsOfferedAfterThirtySecondsAndLastsSixty()
     {
         using var game = Overlay.Play();
