@@ -85,6 +85,26 @@ public sealed class BonusTests
     }
 
     [Fact]
+    public void StarPowerDoublesThePlayersBlows()
+    {
+        using var game = Arena.Play(arena => arena.Put(PawnKinds.Sheep, 0, 4));
+        NPC sheep = Arena.OnlyNpc(game);
+        game.Run(31);
+        game.Watch("StarPower");
+        game.Step();
+
+        // As without it, ten blows land in five seconds; each takes 4 instead of 2.
+        sheep.health.SetHealth(100, AttackType.None, null, true);
+        for (double end = game.Elapsed + 5.3; game.Elapsed < end;)
+        {
+            game.SteerTowards(sheep.Transform.Position);
+        }
+
+        game.Release();
+        Assert.Equal(60, sheep.health.HealthCurrent);
+    }
+
+    [Fact]
     public void AReturningPlayerIsOfferedStarPowerAfterTheRemoteDelay()
     {
         using var game = Overlay.PlayWith("""{"channel": {"switches": {"xq": "45"}}}""");
