@@ -75,6 +75,10 @@ public class QuestionH5Manager : Component
         setQuestionH5BtnVis(false);
         AppData.Instance.isQuestionH5Sucess = true;
         AppData.Instance.isShowQuestionH5 = false;
+
+        // Written before the reward, which writes its own file at once: a game killed in between must not offer
+        // the survey, and pay for it, again.
+        AppData.Instance.SaveData();
         AddResources();
     }
 

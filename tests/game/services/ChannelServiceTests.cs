@@ -60,6 +60,26 @@ public class ChannelServiceTests
     }
 
     [Fact]
+    public void AGameKilledRightAfterTheSurveyDoesNotPayForItAgain()
+    {
+        var survey = new TestSetup { Config = """{"channel":{"survey":true}}""" }.OnLevel(1);
+        Dictionary<string, string> leftBehind;
+        using (var first = TestGame.Starting(survey))
+        {
+            first.WaitForMenu().StartPlay();
+            first.Press("PageConfirm");
+
+            // What a kill leaves: the files as they are now, before any quit or focus loss writes more.
+            leftBehind = Directory.GetFiles(first.DataDirectory).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        }
+
+        using var game = TestGame.Launch(survey with { Files = leftBehind });
+        game.StartPlay();
+        Assert.Null(game.Channel.Pages.Current);
+        Assert.Equal((200, 200), (game.Owned(ResourceType.Wood), game.Owned(ResourceType.Rock)));
+    }
+
+    [Fact]
     public void TheTenthVideoGrantsWhicheverOfferItWasFor()
     {
         using var game = TestGame.Launch(new() { FramesPerSecond = 10 });

@@ -38,6 +38,30 @@ public sealed class BonusTests
     }
 
     [Fact]
+    public void MovingFasterCoversAQuarterMoreGround()
+    {
+        using var game = Overlay.PlayWith(NoStarOffers);
+        float Walk()
+        {
+            var start = game.Player.Transform.Position;
+            game.TouchDown(Screen.Size * new Vector2(0.6f, 0.6f));
+            Input.Device.MousePosition = Screen.Size * new Vector2(0.6f, 0.4f);
+            game.Run(2);
+            game.Release();
+            game.Run(1);
+            return game.DistanceTo(start);
+        }
+
+        float plain = Walk();
+        game.Watch("MoveFaster");
+
+        // The finger that lifted off the video comes down again a frame later.
+        game.Step();
+        float boosted = Walk();
+        Assert.InRange(boosted / plain, 1.2f, 1.3f);
+    }
+
+    [Fact]
     public void StarPowerIsOfferedAfterThirtySecondsAndLastsSixty()
     {
         using var game = Overlay.Play();
@@ -58,6 +82,26 @@ public sealed class BonusTests
         game.Press("StarClose");
         game.AssertPlayable();
         Assert.False(GameManager.I.OpenDoubleAttack);
+    }
+
+    [Fact]
+    public void StarPowerDoublesThePlayersBlows()
+    {
+        using var game = Arena.Play(arena => arena.Put(PawnKinds.Sheep, 0, 4));
+        NPC sheep = Arena.OnlyNpc(game);
+        game.Run(31);
+        game.Watch("StarPower");
+        game.Step();
+
+        // As without it, ten blows land in five seconds; each takes 4 instead of 2.
+        sheep.health.SetHealth(100, AttackType.None, null, true);
+        for (double end = game.Elapsed + 5.3; game.Elapsed < end;)
+        {
+            game.SteerTowards(sheep.Transform.Position);
+        }
+
+        game.Release();
+        Assert.Equal(60, sheep.health.HealthCurrent);
     }
 
     [Fact]
