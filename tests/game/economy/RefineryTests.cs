@@ -138,6 +138,18 @@ public class RefineryTests
         Assert.InRange(game.Owned(Plank) + piled, int.MaxValue, int.MaxValue + 1L);
     }
 
+    [Fact]
+    public void ABillionInThePurseBuysAtMostTheCapInOnePress()
+    {
+        using var game = Open(RefineryType.Wood, owning: (Wood, int.MaxValue));
+        StepUp(game);
+        game.Press("BuyMax");
+        game.RunUntil(() => game.Find<Refinery>().AmountQueued > 0, timeout: 10);
+
+        Assert.Equal(RefineryUI.MostAtOnce, game.Level.SaveData.Refineries.Single().ProductQueue.Count);
+        Assert.Equal(int.MaxValue - (2L * RefineryUI.MostAtOnce), game.Owned(Wood));
+    }
+
     [Theory]
     [InlineData(RefineryType.Axe, ToolType.Axe, new[] { 1, 2 })]
     [InlineData(RefineryType.Sword, ToolType.Sword, new[] { 0, 1, 2 })]

@@ -153,6 +153,9 @@ public partial class RefineryUI : Component
         adProducts = product == null ? [] : [new ProductInfo(product, amount)];
     }
 
+    /// <summary>The most purchases one press buys, far beyond what play can pay for.</summary>
+    public const int MostAtOnce = 100_000;
+
     private int AffordablePurchases()
     {
         // Something free is sold once at a time: there is no largest number of purchases to offer.
@@ -162,6 +165,7 @@ public partial class RefineryUI : Component
             count = requirements[i].amount <= 0 ? 1 : Math.Min(count, requirements[i].Owned() / requirements[i].amount);
         }
 
-        return count;
+        // A purse edited into the billions would queue a saved entry for every one of them and hang the game.
+        return Math.Min(count, MostAtOnce);
     }
 }
