@@ -18,6 +18,7 @@ public class Pathfinding
     public bool showPathfindingNodes, showNodeNeighbours;
 
     private bool initialized;
+    private Level level = null!;
     private Planet planet = null!;
     private GroundTile[] groundTiles = [];
 
@@ -36,6 +37,7 @@ public class Pathfinding
             return;
         }
 
+        this.level = level;
         planet = level.Planet;
         groundTiles = level.GroundTiles;
         initialized = true;

@@ -19,6 +19,7 @@ public class PawnSkin : Component, IPoolable
     public Transform chestPoint = null!;
 
     private Pawn pawn = null!;
+    private Planet planet = null!;
     private PawnMovement pawnMovement = null!;
     private Orientation orientation = new();
     private Vector3 defaultColliderCenter;
@@ -32,6 +33,7 @@ public class PawnSkin : Component, IPoolable
     public void Initialize(Pawn owner, PawnSkin template)
     {
         pawn = owner;
+        planet = owner.Planet;
         SourceTemplate = template;
         pawnMovement = owner.movement;
         velocity = 0f;
