@@ -81,10 +81,8 @@ public sealed partial class Bot
     /// <summary>Whether a node, a pile or a character on the level gives this resource, wherever it lies.</summary>
     private bool Beyond(ResourceType type) =>
         game.Level.GetAllInChildren<Resource>().Any(node => node.resourceData.Type == type && node.healthCurrent > 0)
-        || game.Level.GetAllInChildren<Pickup>().Any(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd
-            && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type))
-        || game.Level.ActivePawns.OfType<NPC>().Any(npc => npc.Alive && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
-            && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(product => product.productData?.resourceData?.type == type)));
+        || game.Level.GetAllInChildren<Pickup>().Any(pile => pile.IsActiveAndEnabled && !pile.Empty && !pile.forAd && Holds(pile, type))
+        || game.Level.ActivePawns.OfType<NPC>().Any(npc => npc.Alive && npc.Gang != Gang.Player && Carries(npc.PawnData, type));
 
     /// <summary>Nothing on this level gives what is needed.</summary>
     private sealed class ElsewhereException(ResourceType type, int amount) : Exception($"Nothing here gives {type}")
@@ -104,8 +102,11 @@ public sealed partial class Bot
     private bool Fetchable(Vector3 point) => CanGetTo(point) && !(Seafaring && ByPortal(point));
 
     /// <summary>The nearest pile that holds the resource and gives it for the walking, or none.</summary>
-    private Pickup? PileOf(ResourceType type) => NearestPile(pile => !unreachable.Contains(pile)
-        && pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type));
+    private Pickup? PileOf(ResourceType type) => NearestPile(pile => !unreachable.Contains(pile) && Holds(pile, type));
+
+    /// <summary>Whether a pile still holds some of this resource.</summary>
+    private static bool Holds(Pickup pile, ResourceType type) =>
+        pile.Pickups.Exists(entry => entry.pickupAmount > 0 && entry.resourceData?.type == type);
 
     /// <summary>The nearest pile with something in it, given for the walking, that can be walked to and also passes a test.</summary>
     private Pickup? NearestPile(Func<Pickup, bool> also) =>
@@ -117,9 +118,7 @@ public sealed partial class Bot
     /// <summary>The nearest living character whose loot can hold this resource, or none.</summary>
     private NPC? Carrier(ResourceType type) =>
         game.Level.ActivePawns.OfType<NPC>()
-            .Where(npc => npc.Alive && !npc.Locked && !Escaped(npc) && npc.Gang != Gang.Player && npc.PawnData.LootDrops.Enabled
-                && npc.PawnData.LootDrops.Value.Any(drop => drop.products.Any(
-                    product => product.productData?.resourceData?.type == type)))
+            .Where(npc => npc.Alive && !npc.Locked && !Escaped(npc) && npc.Gang != Gang.Player && Carries(npc.PawnData, type))
             .OrderBy(npc => game.DistanceTo(npc.Transform.Position))
             .FirstOrDefault(npc => CanGetTo(npc.Transform.Position));
 

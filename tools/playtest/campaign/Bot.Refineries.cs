@@ -30,7 +30,7 @@ public sealed partial class Bot
 
     private static bool SoldOut(Refinery refinery) => refinery.refineryUI.productsMaxReachedText.SceneObject.ActiveSelf;
 
-    private static ResourceInfo[] Price(Refinery refinery) =>
+    internal static ResourceInfo[] Price(Refinery refinery) =>
         refinery.refineryData.GetRequirementsCurrent() is [var first, ..] ? first.resources : [];
 
     /// <summary>Buys enough purchases for the amount, or gets what the price lacks.</summary>

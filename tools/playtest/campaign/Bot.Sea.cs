@@ -3,11 +3,6 @@ namespace Zandora.Playtest;
 // Over the water: whether a point can be got to, and the ship and rafts that cross to it.
 public sealed partial class Bot
 {
-    /// <summary>How many times the bot has crossed the water by ship.</summary>
-    public int Sailings => sailings;
-
-    private int sailings;
-
     /// <summary>
     /// Takes the ship over the water towards a point that no way over land reaches, and says whether it sailed: not
     /// where there is no ship on this shore, or no fare for it.
@@ -77,7 +72,6 @@ public sealed partial class Bot
         }
 
         game.RunUntil(() => ship.interactableObject.ActiveSelf, timeout: 90, "the ship to come in");
-        sailings++;
         Doing = before;
         return true;
     }

@@ -42,9 +42,7 @@ public sealed partial class Bot
         .MaxBy(Destination) ?? (Seafaring ? null : Portals().Where(portal => Destination(portal) < game.Level.Index).MaxBy(Destination));
 
     /// <summary>Whether a point lies so near an open portal that walking there could step in.</summary>
-    private bool ByPortal(Vector3 point) => game.Level.GetAllInChildren<Portal>()
-        .Any(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true } gate
-            && Vector3.Distance(gate.Value.Transform.Position, point) < 3);
+    private bool ByPortal(Vector3 point) => Gates(game.Level).Any(gate => Vector3.Distance(gate, point) < 3);
 
     private Portal? PortalTo(int level) => Portals().FirstOrDefault(portal => Destination(portal) == level);
 

@@ -18,7 +18,7 @@ public sealed partial class Seafarer
             && refinery.interactable.ActiveInHierarchy);
 
     private bool Buyable(Refinery yard) => ByLand(yard.interactable.Transform.Position)
-        && Price(yard).All(cost => game.Owned(cost.resourceData.Type) >= cost.amount);
+        && Bot.Price(yard).All(cost => game.Owned(cost.resourceData.Type) >= cost.amount);
 
     /// <summary>
     /// What the purse lacks of the price of a raft, where none can be had otherwise and the boat builder stands by
@@ -26,12 +26,9 @@ public sealed partial class Seafarer
     /// </summary>
     public (ResourceType Type, int Amount)? RaftLacking() =>
         !CanCross && Yard() is { } yard && ByLand(yard.interactable.Transform.Position)
-            && Price(yard).FirstOrDefault(cost => game.Owned(cost.resourceData.Type) < cost.amount) is { } lacking
+            && Bot.Price(yard).FirstOrDefault(cost => game.Owned(cost.resourceData.Type) < cost.amount) is { } lacking
             ? (lacking.resourceData.Type, lacking.amount - game.Owned(lacking.resourceData.Type))
             : null;
-
-    private static ResourceInfo[] Price(Refinery refinery) =>
-        refinery.refineryData.GetRequirementsCurrent() is [var first, ..] ? first.resources : [];
 
     /// <summary>Buys a raft at the boat builder through its pop-up, and waits for it to be launched.</summary>
     private bool Buy(Refinery yard)

@@ -195,7 +195,7 @@ public sealed partial class Seafarer(TestGame game, Walker walker, Func<bool> in
             if (Yard() is not { } yard || !Buyable(yard) || !Buy(yard))
             {
                 Log = Yard() is { } shut
-                    ? $"no raft reachable, and the boat builder {(ByLand(shut.interactable.Transform.Position) ? "asks for " + string.Join(" and ", Price(shut).Select(cost => $"{cost.amount} {cost.resourceData.Type}")) : "is out of reach")}"
+                    ? $"no raft reachable, and the boat builder {(ByLand(shut.interactable.Transform.Position) ? "asks for " + string.Join(" and ", Bot.Price(shut).Select(cost => $"{cost.amount} {cost.resourceData.Type}")) : "is out of reach")}"
                     : "no raft reachable, and no boat builder";
                 return false;
             }
