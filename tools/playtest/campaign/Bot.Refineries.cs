@@ -3,6 +3,17 @@ namespace Zandora.Playtest;
 // Buying at the refineries and smiths, through their pop-ups.
 public sealed partial class Bot
 {
+    /// <summary>The kinds of refinery that have sold the bot something, at least once.</summary>
+    private readonly HashSet<RefineryType> served = [];
+
+    /// <summary>Since when the bot has gathered more of each part of a price before buying.</summary>
+    private readonly Dictionary<ResourceType, double> toppingUp = [];
+
+    private const float TopUpSeconds = 45;
+
+    /// <summary>How many visits in a row found a workshop offering nothing to press.</summary>
+    private int unanswered;
+
     /// <summary>
     /// A smith with a better tool, or a refinery that has never sold the bot anything, whose price this level can
     /// pay; or none. An affordable one is a smith whose price is owned already.

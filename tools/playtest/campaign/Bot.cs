@@ -56,9 +56,6 @@ public sealed partial class Bot
     /// <summary>What waits, on this visit of the level, for something that only another level gives.</summary>
     private readonly HashSet<Building> blocked = [];
 
-    /// <summary>The kinds of refinery that have sold the bot something, at least once.</summary>
-    private readonly HashSet<RefineryType> served = [];
-
     /// <summary>What this visit found no way to get for another level.</summary>
     private readonly HashSet<ResourceType> errands = [];
 
@@ -69,14 +66,6 @@ public sealed partial class Bot
     private int lookedAgain;
 
     private const int LookAgain = 3;
-
-    /// <summary>Since when the bot has gathered more of each part of a price before buying.</summary>
-    private readonly Dictionary<ResourceType, double> toppingUp = [];
-
-    private const float TopUpSeconds = 45;
-
-    /// <summary>How many visits in a row found a workshop offering nothing to press.</summary>
-    private int unanswered;
 
     /// <summary>Constructions on the way to which the bot has been badly hurt or killed.</summary>
     private readonly HashSet<Construction> perilous = [];
