@@ -53,8 +53,6 @@ public sealed class Animator : Component
 
     public void SetInteger(string name, int value) => SetFloat(Id(name), value);
 
-    public int GetInteger(int id) => (int)GetFloat(id);
-
     public void SetFloat(string name, float value) => SetFloat(Id(name), value);
 
     public void SetFloat(int id, float value)

@@ -12,8 +12,6 @@ public static class Rng
 
     public static Vector3 OnUnitSphere => dice.OnUnitSphere;
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     public static Quaternion Rotation => Quaternion.FromTo(Vector3.Up, OnUnitSphere) * Quaternion.Euler(0, Value * 360, 0);
 
     public static void Seed(int seed) => dice = new Dice(seed);

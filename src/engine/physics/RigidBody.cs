@@ -100,10 +100,6 @@ public sealed class RigidBody : Component
 
     internal float InverseMass => IsKinematic || !IsActiveAndEnabled ? 0 : 1 / Mass;
 
-    public void MovePosition(Vector3 target) => Position = target;
-
-    public void MoveRotation(Quaternion target) => Rotation = target;
-
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force)
     {
         if (!IsKinematic)

@@ -68,11 +68,7 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PixelSize, 1);
 
-    public Vector3 ScreenToViewportPoint(Vector3 point) => point / new Vector3(PixelSize, 1);
     public Vector2 ScreenToViewportPoint(Vector2 point) => point / PixelSize;
-
-    public Vector3 ViewportToWorldPoint(Vector3 point) => Transform.Position + Towards(point.AsVector2()) * point.Z;
-    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 
     /// <summary>The ray that starts on the near plane and passes through the point.</summary>
     public Ray ViewportPointToRay(Vector2 point)

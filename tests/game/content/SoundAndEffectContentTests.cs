@@ -1,5 +1,4 @@
 using Kind = Zandora.Game.SoundManager.ConstructionSoundType;
-using System.Collections;
 using System.Reflection;
 
 namespace Zandora.Tests;

@@ -1,3 +1,5 @@
+using static Zandora.Playtest.TileRoutes;
+
 namespace Zandora.Playtest;
 
 /// <summary>
@@ -9,11 +11,7 @@ public static class Seaways
     /// <summary>How much room a raft's hull takes on each side of its way.</summary>
     private const float Beam = 1.4f;
 
-    /// <summary>The highest rise that a walker takes in its stride, as over land.</summary>
-    private const float Stride = 0.5f;
-
     private static readonly HashSet<int> Afloat = [Layers.Water, Layers.Underwater];
-    private static readonly HashSet<int> Unsafe = [Layers.Water, Layers.Poison, Layers.Death, Layers.Lava, Layers.Underwater];
 
     private static readonly List<Collider> Found = [];
 
@@ -180,7 +178,7 @@ public static class Seaways
     /// </summary>
     private static bool Barred(Level level, GroundTile water, GroundTile shore) =>
         ((float[])[0.45f, 0.6f, 0.75f, 0.9f]).Any(along =>
-            TileRoutes.Solid(level, Vector3.Lerp(water.Transform.Position, shore.Transform.Position, along), 0.5f));
+            Solid(level, Vector3.Lerp(water.Transform.Position, shore.Transform.Position, along), 0.5f));
 
     /// <summary>Whether an enemy stands near a tile, who would set on a player stepping ashore there.</summary>
     private static bool Guarded(Level level, GroundTile tile) => level.ActivePawns.OfType<NPC>()
@@ -191,11 +189,7 @@ public static class Seaways
     /// ashore or when walking back to the raft.
     /// </summary>
     private static bool Marked(Level level, GroundTile tile) =>
-        level.GetAllInChildren<Portal>().Where(portal => portal.interactable is { Enabled: true, Value.ActiveInHierarchy: true })
-            .Select(portal => portal.interactable.Value.Transform.Position)
-            .Concat(level.GetAllInChildren<Building>().Where(building => building.interactable.ActiveInHierarchy)
-                .Select(building => building.interactable.Transform.Position))
-            .Any(marker => Distance(level, marker, tile.Transform.Position) < 4.5f);
+        Bot.Markers(level).Any(marker => Distance(level, marker, tile.Transform.Position) < 4.5f);
 
     /// <summary>
     /// Whether a node stands on a tile, which the player would work at instead of touching a raft beside it: a player
@@ -203,8 +197,6 @@ public static class Seaways
     /// </summary>
     private static bool Cluttered(Level level, GroundTile tile) => level.GetAllInChildren<Resource>()
         .Any(node => node.IsActiveAndEnabled && node.healthCurrent > 0 && Distance(level, node.Transform.Position, tile.Transform.Position) < 3.5f);
-
-    private static bool Dangerous(GroundTile tile) => TileRoutes.Dangerous(tile);
 
     /// <summary>The dry tiles from which a walk leads to this one, up no more than a step at a time.</summary>
     private static HashSet<GroundTile> LandLeadingTo(GroundTile end)
@@ -238,11 +230,6 @@ public static class Seaways
     private static IEnumerable<GroundTile> Neighbours(GroundTile tile) =>
         tile.neighbourGroundTiles.Concat(tile.customNeighbourGroundTiles);
 
-    private static float Height(Level level, GroundTile tile) => level.Planet.GetDirection(tile.Transform.Position).Length();
-
     private static float Distance(Level level, Vector3 a, Vector3 b) =>
         Vector3.Distance(level.Planet.GetNormal(a), level.Planet.GetNormal(b)) * level.Planet.Radius;
-
-    private static GroundTile? Nearest(Level level, Vector3 point) =>
-        level.GroundTiles.MinBy(tile => Vector3.DistanceSquared(level.Planet.GetNormal(tile.Transform.Position), level.Planet.GetNormal(point)));
 }

@@ -9,7 +9,7 @@ namespace Zandora.Playtest;
 public static class TileRoutes
 {
     /// <summary>The highest rise that a walker takes in its stride.</summary>
-    private const float Stride = 0.5f;
+    internal const float Stride = 0.5f;
 
     private static readonly HashSet<int> Unsafe = [Layers.Water, Layers.Poison, Layers.Death, Layers.Lava, Layers.Underwater];
 
@@ -168,7 +168,7 @@ public static class TileRoutes
     private static bool Walkable(Level level, GroundTile from, GroundTile to) =>
         !Dangerous(to) && Height(level, to) - Height(level, from) <= Stride;
 
-    private static float Height(Level level, GroundTile tile) => level.Planet.GetDirection(tile.Transform.Position).Length();
+    internal static float Height(Level level, GroundTile tile) => level.Planet.GetDirection(tile.Transform.Position).Length();
 
     /// <summary>
     /// The tile that a point stands on: the one whose middle lies nearest, unless that is water and the ground under
@@ -185,6 +185,6 @@ public static class TileRoutes
                 ? ground : tile;
     }
 
-    private static GroundTile? Nearest(Level level, Vector3 point) =>
+    internal static GroundTile? Nearest(Level level, Vector3 point) =>
         level.GroundTiles.MinBy(tile => Vector3.DistanceSquared(level.Planet.GetNormal(tile.Transform.Position), level.Planet.GetNormal(point)));
 }

@@ -1,5 +1,3 @@
-using static Zandora.Content.Palette;
-
 namespace Zandora.Content;
 
 /// <summary>Rocks, ores and crystals, drawn by look like <see cref="PlantModels"/>.</summary>

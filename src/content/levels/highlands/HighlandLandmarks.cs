@@ -5,7 +5,7 @@ namespace Zandora.Content;
 /// <summary>What stands in the highlands: the farm, the peaks, the swamp's giant toadstools and the robbers' stakes.</summary>
 public static class HighlandLandmarks
 {
-    private static readonly Color Granite = Color.Hex(0x8D8A99), Thatch = Color.Hex(0xE8B24A);
+    private static readonly Color Granite = Color.Hex(0x8D8A99);
 
     public static Mesh Barn => field ??= new ModelBuilder()
         .Box(Red.Shade(0.9f), new(0, 0.9f, 0), new(2.6f, 1.8f, 2.2f), bevel: 0.05f)

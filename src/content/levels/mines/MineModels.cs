@@ -5,7 +5,7 @@ namespace Zandora.Content;
 /// <summary>What stands in the mines: the miners' leavings, the old halls' ironwork and the spiders' nests.</summary>
 public static class MineModels
 {
-    public const float LampHeight = 2.35f, GateWidth = 5.2f;
+    public const float GateWidth = 5.2f;
 
     private static readonly Color Timber = Color.Hex(0x9A6A45), Web = Color.Hex(0xE9E4F2), Amber = Color.Hex(0xFFC15A);
 

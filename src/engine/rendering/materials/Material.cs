@@ -64,5 +64,4 @@ public sealed class Material : Asset
     public Color GetColor(int id) => values.GetColor(id, id == Shader.Tint ? Color.White : default);
 
     public void EnableKeyword(string keyword) => keywords.Add(keyword);
-    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
 }

@@ -12,7 +12,6 @@ public sealed class PropertyBlock
     public void SetVector(int id, Vector4 value) => values[id] = value;
 
     public float GetFloat(int id, float fallback = 0) => values.TryGetValue(id, out var v) ? v.X : fallback;
-    public Vector4 GetVector(int id) => values.GetValueOrDefault(id);
 
     public Color GetColor(int id, Color fallback = default) =>
         values.TryGetValue(id, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : fallback;

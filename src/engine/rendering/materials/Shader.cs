@@ -32,7 +32,6 @@ public static class Shader
 
     public static float GetGlobalFloat(int id) => Globals.GetFloat(id);
     public static Color GetGlobalColor(int id) => Globals.GetColor(id);
-    public static Vector3 GetGlobalVector(int id) => Globals.GetVector(id).AsVector3();
     public static Texture? GetGlobalTexture(int id) => GlobalTextures.GetValueOrDefault(id);
 
     [OnLaunch]

@@ -21,8 +21,6 @@ public sealed class ParticleEmitter : Renderer
     public ParticleStyle? Style { get; set; }
     public bool PlayOnEnable { get; set; } = true;
 
-    public bool IsEmitting => Time.Now < endsAt;
-
     /// <summary>Whether it is still emitting, or a particle may still be in the air.</summary>
     public bool IsAlive => Style != null && Time.Now < MathF.Max(endsAt, earlierEnd) + Style.Lifetime.Max;
 
