@@ -87,7 +87,7 @@ public sealed partial class TestGame
         if (setup.Tremor > 0)
         {
             hand ??= new Random(setup.Seed);
-            float stray = (hand.NextSingle() * 2 - 1) * setup.Tremor * MathF.PI / 180;
+            float stray = (hand.NextSingle() * 2 - 1) * setup.Tremor * Maths.DegToRad;
             pull = Vector2.Transform(pull, Matrix3x2.CreateRotation(stray));
         }
 

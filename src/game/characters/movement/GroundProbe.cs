@@ -59,7 +59,7 @@ public class GroundProbe(int maxHits = 3)
     /// <summary>Whether the last cast met ground and nothing but what belongs to this owner.</summary>
     public bool MetOnly<T>(T owner) where T : Component
     {
-        if (!Grounded || hitCount == 0)
+        if (!Grounded)
         {
             return false;
         }

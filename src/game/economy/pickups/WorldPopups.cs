@@ -5,7 +5,7 @@ public static class WorldPopups
 {
     private const int PoolSize = 3;
 
-    private static readonly List<InfoPopup> IconsShown = [];
+    private static InfoPopup? iconShown;
 
     /// <summary>The rich-text tag of an inline sprite, in the form that is drawn over the world.</summary>
     public static string Icon(string spriteAsset) => $"<sprite=\"{spriteAsset}Overlay\" index=0>";
@@ -38,26 +38,26 @@ public static class WorldPopups
     public static void ShowIcon(string text, string icon, Vector3 position)
     {
         var template = AssetManager.I.Assets.iconPopupTemplate;
-        foreach (var shown in IconsShown)
+        if (iconShown != null)
         {
-            if (shown != null)
-            {
-                PoolManager.Return(template, shown);
-            }
+            PoolManager.Return(template, iconShown);
         }
 
-        IconsShown.Clear();
         var popup = PoolManager.Spawn(template, PoolSize, PoolSize);
-        IconsShown.Add(popup);
+        iconShown = popup;
         popup.Show(
             text, icon, position, Billboard.CameraRotation, template.Transform.LocalScale,
             () =>
             {
-                IconsShown.Remove(popup);
+                if (iconShown == popup)
+                {
+                    iconShown = null;
+                }
+
                 PoolManager.Return(template, popup);
             });
     }
 
     [OnLaunch]
-    private static void Forget() => IconsShown.Clear();
+    private static void Forget() => iconShown = null;
 }

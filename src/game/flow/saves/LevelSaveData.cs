@@ -43,8 +43,10 @@ public static partial class Save
             }
 
             public RefinerySaveData GetRefinerySaveData(int levelElementIndex) =>
-                r.FindLast(refinery => refinery.i == levelElementIndex)
-                ?? Append(r, new RefinerySaveData { i = levelElementIndex });
+                FindRefinerySaveData(levelElementIndex) ?? Append(r, new RefinerySaveData { i = levelElementIndex });
+
+            private RefinerySaveData? FindRefinerySaveData(int levelElementIndex) =>
+                r.FindLast(refinery => refinery.i == levelElementIndex);
 
             /// <summary>Queues a batch; the caller writes the file.</summary>
             public void EnqueueRefineryProducts(int levelElementIndex, int tier, int amount) =>
@@ -52,7 +54,7 @@ public static partial class Save
 
             public RefineryQueueSaveData? DequeueRefineryProducts(int levelElementIndex)
             {
-                RefinerySaveData? refinery = r.FindLast(refinery => refinery.i == levelElementIndex);
+                RefinerySaveData? refinery = FindRefinerySaveData(levelElementIndex);
                 if (refinery == null || refinery.q.Count == 0)
                     return null;
 
