@@ -3,7 +3,7 @@ namespace Zandora.Game;
 public static partial class Save
 {
     /// <summary>The player's progress: where they are, what they were shown, and the state of every level visited.</summary>
-    public partial class GameSaveData() : SaveData("/SaveData.json")
+    public partial class GameSaveData() : SaveData("SaveData.json")
     {
         public string saveVersion = "";
         public bool showedRateUs;
