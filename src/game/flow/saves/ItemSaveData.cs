@@ -18,6 +18,7 @@ public static partial class Save
 
         public override void Save()
         {
+            Construction.SaveUnsavedPayments();
             ItemData.saveVersion = ITEM_SAVE_DATA_VERSION;
             base.Save();
         }
