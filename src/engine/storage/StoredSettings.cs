@@ -56,6 +56,7 @@ public static class StoredSettings
     private static string? Salvage(string text, Dictionary<string, string> kept)
     {
         List<string> bad = [];
+        string? broken = null;
         Utf8JsonReader reader = new(Encoding.UTF8.GetBytes(text));
         try
         {
@@ -81,21 +82,22 @@ public static class StoredSettings
         }
         catch (JsonException exception)
         {
-            bad.Add(exception.Message);
+            broken = exception.Message;
         }
 
-        return bad.Count == 0 ? null : $"no text in {string.Join(", ", bad)}";
+        string? unkept = bad.Count > 0 ? $"no text in {string.Join(", ", bad)}" : null;
+        return unkept is null || broken is null ? unkept ?? broken : $"{unkept}; {broken}";
     }
 
     private static void Forsake(Dictionary<string, string> kept, string damage)
     {
         try
         {
-            Log.Error($"Couldn't read {FilePath}: {damage}; it is kept as {Files.KeepAside(FilePath)}");
+            Log.Error($"Couldn't read {FilePath} ({damage}); it is kept as {Files.KeepAside(FilePath)}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Couldn't read {FilePath}: {damage}; nor keep it aside: {exception.Message}");
+            Log.Error($"Couldn't read {FilePath} ({damage}), nor keep it aside: {exception.Message}");
             return;
         }
 
