@@ -59,6 +59,7 @@ internal static class Program
 
     private static void Play(ParseResult parsed)
     {
+        string dataDirectory = PrepareDataDirectory(parsed.GetRequiredValue(DataDirectory));
         var (width, height) = ParseSize(parsed.GetRequiredValue(Size));
         var config = GameConfig.Load(parsed.GetValue(Config));
         string? scene = parsed.GetValue(Scene);
@@ -73,7 +74,7 @@ internal static class Program
         }
 
         using var window = new GameWindow(width, height, waitForDisplay: true);
-        var options = new LaunchOptions(parsed.GetRequiredValue(DataDirectory))
+        var options = new LaunchOptions(dataDirectory)
         {
             Width = width,
             Height = height,
@@ -81,6 +82,19 @@ internal static class Program
         };
         ZandoraApp.Launch(options, config, scene);
         new DesktopHost(window).Run();
+    }
+
+    // Before anything is read or written: a folder that cannot take the saves would lose all that is played.
+    private static string PrepareDataDirectory(string folder)
+    {
+        try
+        {
+            return Files.PrepareFolder(folder);
+        }
+        catch (IOException problem)
+        {
+            throw new StartupException($"{problem.Message} Give --data-dir a folder that the game can write in.");
+        }
     }
 
     private static (int Width, int Height) ParseSize(string text) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Zandora.Engine;
@@ -22,33 +23,92 @@ public static class StoredSettings
         if (Values.GetValueOrDefault(key) == value)
             return;
         Values[key] = value;
-        Write();
+        Write(Values);
     }
 
     public static void DeleteAll()
     {
         Values.Clear();
-        Write();
+        Write(Values);
     }
 
+    // A damaged file is kept aside, and what could be read of it stays: a bad value costs only its own key.
     private static Dictionary<string, string> Read()
     {
+        string? text;
         try
         {
-            return (File.Exists(FilePath) ? Json.Read<Dictionary<string, string>>(File.ReadAllText(FilePath)) : null) ?? [];
+            text = Files.ReadText(FilePath);
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Couldn't read {FilePath}: {exception.Message}");
+            Forsake([], exception.Message);
             return [];
         }
+
+        Dictionary<string, string> kept = [];
+        if (!string.IsNullOrWhiteSpace(text) && Salvage(text, kept) is { } damage)
+            Forsake(kept, damage);
+        return kept;
     }
 
-    private static void Write()
+    /// <summary>Takes every key that has a text for its value, up to where the file breaks off. Answers what was wrong.</summary>
+    private static string? Salvage(string text, Dictionary<string, string> kept)
+    {
+        List<string> bad = [];
+        string? broken = null;
+        Utf8JsonReader reader = new(Encoding.UTF8.GetBytes(text));
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return "it holds no object";
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.String)
+                {
+                    kept[key] = reader.GetString()!;
+                    continue;
+                }
+
+                bad.Add(key);
+                reader.Skip();
+            }
+
+            // Anything after the object's end is damage too.
+            reader.Read();
+        }
+        catch (JsonException exception)
+        {
+            broken = exception.Message;
+        }
+
+        string? unkept = bad.Count > 0 ? $"no text in {string.Join(", ", bad)}" : null;
+        return unkept is null || broken is null ? unkept ?? broken : $"{unkept}; {broken}";
+    }
+
+    private static void Forsake(Dictionary<string, string> kept, string damage)
     {
         try
         {
-            Files.Replace(FilePath, Json.Write(Values));
+            Log.Error($"Couldn't read {FilePath} ({damage}); it is kept as {Files.KeepAside(FilePath)}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Couldn't read {FilePath} ({damage}), nor keep it aside: {exception.Message}");
+            return;
+        }
+
+        Write(kept);
+    }
+
+    private static void Write(Dictionary<string, string> all)
+    {
+        try
+        {
+            Files.Replace(FilePath, Json.Write(all));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

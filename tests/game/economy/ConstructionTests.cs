@@ -67,6 +67,27 @@ public class ConstructionTests
         Assert.Equal(1000, game.Owned(Wood) + First(game).CurrentResources[Wood].confirmedAmount);
     }
 
+    /// <summary>The files as a crash leaves them, just after some other change wrote the item file during a payment.</summary>
+    [Fact]
+    public void ACrashAfterAnotherWriteOfTheItemsKeepsWhatWasFed()
+    {
+        Dictionary<string, string> left;
+        using (var game = Yard.Play(yard => Site(yard, Cost((Wood, 1000))), (Wood, 1000)))
+        {
+            game.WalkTo(First(game));
+            game.RunUntil(() => game.Owned(Wood) < 900);
+            Save.ItemData.AddResource(Rock, 1, true);
+            left = Directory.GetFiles(game.DataDirectory).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        }
+
+        using var after = TestGame.Empty(new() { Files = left });
+        Save.GameData.Load();
+        Save.ItemData.Load();
+        var site = Save.GameData.GetLevelSaveData(Levels.Meadow.Index).Constructions.Single(record => record.i == 0);
+        Assert.InRange(Save.ItemData.Amount(Wood), 0, 899);
+        Assert.Equal(1000, Save.ItemData.Amount(Wood) + site.r.Where(paid => paid.t == Wood).Sum(paid => paid.a));
+    }
+
     [Fact]
     public void AFinishedStageWritesItsPaymentAndIsCompletedAfterAQuitDuringItsRise()
     {

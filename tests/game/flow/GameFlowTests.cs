@@ -78,6 +78,23 @@ public class GameFlowTests
         Assert.Single(game.Analytics, report);
     }
 
+    /// <summary>There is no level after the largest number: the game stays on it, and reads its save back.</summary>
+    [Fact]
+    public void TheLargestLevelNumberLeadsNowhereFurther()
+    {
+        using var game = TestGame.OnLevel(int.MaxValue);
+        GameManager.I.LevelComplete(0);
+        game.Run(0.1f);
+        Assert.Equal(int.MaxValue, Save.GameData.currentLevel);
+
+        GameUI.I.DebugPanel.NextLevelByIndex();
+        game.WaitForMenu();
+        Assert.Equal(int.MaxValue, Save.GameData.currentLevel);
+
+        game.Restart();
+        Assert.Equal(int.MaxValue, Save.GameData.currentLevel);
+    }
+
     [Fact]
     public void ATimeScaleEffectRunsOnRealTimeAndRestoresTheScale()
     {

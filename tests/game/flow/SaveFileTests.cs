@@ -93,6 +93,25 @@ public class SaveFileTests
         Assert.Equal(0, Save.GameData.currentLevel);
     }
 
+    /// <summary>A save that is a pipe, a device or absurdly large is unreadable: kept aside and replaced, without a wait.</summary>
+    [Theory]
+    [InlineData(GameFile, "pipe")]
+    [InlineData(ItemFile, "pipe")]
+    [InlineData(SettingsFile, "pipe")]
+    [InlineData(GameFile, "too large")]
+    [InlineData(ItemFile, "device")]
+    public async Task ASaveThatIsNoRegularFileIsKeptAsideAndReplaced(string file, string kind)
+    {
+        using var game = TestGame.Empty(new() { ExpectedErrors = ["was invalid!"] });
+        MakeUnreadable(game.PathOf(file), kind);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        await Task.Run(LoadAll).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, Files.LargestReadable / 2);
+        Assert.StartsWith($"The save file in {game.PathOf(file)} was invalid!", Assert.Single(game.Errors));
+        Assert.True(File.Exists(game.PathOf(file + ".unreadable")));
+        Assert.StartsWith("{", File.ReadAllText(game.PathOf(file)));
+    }
+
     [Fact]
     public void TheGameRunsOnDamagedFilesAndKeepsEarlierCopies()
     {
@@ -213,5 +232,22 @@ public class SaveFileTests
         Save.SettingsData.Load();
         Save.GameData.Load();
         Save.ItemData.Load();
+    }
+
+    private static void MakeUnreadable(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(Files.LargestReadable + 1L);
+                break;
+        }
     }
 }

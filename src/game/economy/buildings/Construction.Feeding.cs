@@ -10,7 +10,9 @@ public partial class Construction
     private float constructAvailableTime;
     private Curve constructionResourceCurve = null!;
     private int usenum;
-    private bool paymentUnsaved;
+
+    /// <summary>The sites that have taken resources from the player since their progress was last written.</summary>
+    private static readonly HashSet<Construction> unsavedPayments = [];
 
     public override void OnInteractionEnter(Pawn pawn)
     {
@@ -100,7 +102,7 @@ public partial class Construction
     private void Send(Pawn pawn, RequiredResource requirement, int amount)
     {
         requirement.Add(amount);
-        paymentUnsaved = true;
+        unsavedPayments.Add(this);
         Save.ItemData.AddResource(requirement.resourceData.Type, -amount, false);
 
         var from = pawn.Transform.Position;
@@ -141,9 +143,21 @@ public partial class Construction
         }
     }
 
+    /// <summary>
+    /// Writes the progress of every site that holds payment not yet written. The item file is written after it, whatever
+    /// change writes it, so that a crash never leaves a payment that the player has made and no site has received.
+    /// </summary>
+    public static void SaveUnsavedPayments()
+    {
+        foreach (Construction site in unsavedPayments.ToArray())
+        {
+            site.WriteProgress();
+        }
+    }
+
     private void SaveUnsavedPayment()
     {
-        if (paymentUnsaved)
+        if (unsavedPayments.Contains(this))
         {
             SaveProgress();
         }
@@ -152,9 +166,17 @@ public partial class Construction
     /// <summary>Writes progress and payment together, so that a later load never sees one without the other.</summary>
     private void SaveProgress()
     {
-        paymentUnsaved = false;
-        var sent = CurrentResources.Select(entry => (entry.Key, entry.Value.currentAmount));
-        Level.SaveData.SetConstructionData(elementIndex, CurrentStage, sent, true);
+        WriteProgress();
         Save.ItemData.Save();
     }
+
+    private void WriteProgress()
+    {
+        unsavedPayments.Remove(this);
+        var sent = CurrentResources.Select(entry => (entry.Key, entry.Value.currentAmount));
+        Level.SaveData.SetConstructionData(elementIndex, CurrentStage, sent, true);
+    }
+
+    [OnLaunch]
+    private static void ForgetUnsavedPayments() => unsavedPayments.Clear();
 }

@@ -3,7 +3,7 @@ namespace Zandora.Game;
 public static partial class Save
 {
     /// <summary>The player's progress: where they are, what they were shown, and the state of every level visited.</summary>
-    public partial class GameSaveData() : SaveData("/SaveData.json")
+    public partial class GameSaveData() : SaveData("SaveData.json")
     {
         public string saveVersion = "";
         public bool showedRateUs;
@@ -64,9 +64,13 @@ public static partial class Save
             GameData = stored;
         }
 
+        /// <summary>
+        /// Moves to a level. No level has a negative number, and a file that held one would be refused at the next load,
+        /// so such a number (the one after the largest, which wraps round) leaves the player where they are.
+        /// </summary>
         public void SetLevel(int levelIndex)
         {
-            if (levelIndex == GameData.currentLevel)
+            if (levelIndex == GameData.currentLevel || levelIndex < 0)
                 return;
 
             GameData.previousLevel = GameData.currentLevel;

@@ -3,7 +3,7 @@ namespace Zandora.Game;
 public static partial class Save
 {
     /// <summary>What the player owns: resources, tools and armor. Every gain and every payment ends here.</summary>
-    public partial class ItemSaveData() : SaveData("/ItemSaveData.json")
+    public partial class ItemSaveData() : SaveData("ItemSaveData.json")
     {
         public string saveVersion = "";
         public List<ResourceSaveData> resources = [];
@@ -18,6 +18,7 @@ public static partial class Save
 
         public override void Save()
         {
+            Construction.SaveUnsavedPayments();
             ItemData.saveVersion = ITEM_SAVE_DATA_VERSION;
             base.Save();
         }

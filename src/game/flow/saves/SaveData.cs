@@ -7,7 +7,7 @@ public static partial class Save
     {
         private bool overridden;
 
-        public string savePath { get; } = Application.DataDirectory + fileName;
+        public string savePath { get; } = Path.Combine(Application.DataDirectory, fileName);
 
         /// <summary>The live record of this kind; every operation works on it, whichever record it is called through.</summary>
         protected abstract SaveData Held { get; }
@@ -23,8 +23,8 @@ public static partial class Save
             Held.overridden = false;
             try
             {
-                if (File.Exists(savePath))
-                    ApplyDataString(File.ReadAllText(savePath));
+                if (Files.ReadText(savePath) is { } text)
+                    ApplyDataString(text);
             }
             catch (Exception error)
             {
@@ -89,17 +89,13 @@ public static partial class Save
         // The reset that follows would destroy what may be hours of progress behind one bad character.
         private void KeepUnreadableFile()
         {
-            string copy = savePath + ".unreadable";
-            for (int n = 2; Path.Exists(copy); n++)
-                copy = $"{savePath}.unreadable{n}";
-
             try
             {
-                File.Move(savePath, copy);
+                Files.KeepAside(savePath);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Couldn't save file to {copy}! Exception: {error.Message}");
+                Log.Error($"Couldn't keep {savePath} aside! Exception: {error.Message}");
             }
         }
     }

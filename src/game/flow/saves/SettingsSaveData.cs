@@ -5,7 +5,7 @@ namespace Zandora.Game;
 public static partial class Save
 {
     /// <summary>The player's audio, haptics and graphics choices.</summary>
-    public class SettingsSaveData() : SaveData("/Settings.json")
+    public class SettingsSaveData() : SaveData("Settings.json")
     {
         /// <summary>From 0 to 1, before the volume curve.</summary>
         public float musicVolume = 1f;
