@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Zandora.Engine;
 
 namespace Zandora.Content;
 
@@ -88,7 +89,7 @@ public sealed class GameConfig
     {
         try
         {
-            return File.ReadAllText(path);
+            return Files.ReadText(path) ?? throw new ConfigException($"{path}: no such file");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -38,6 +38,15 @@ public class ConfigurationTests
     public void AMissingOverlayIsNamed() =>
         Assert.Equal("nowhere.json: no such file", Assert.Throws<ConfigException>(() => GameConfig.Load("nowhere.json")).Message);
 
+    [Fact(Timeout = 10_000)]
+    public async Task AnOverlayThatIsAPipeIsRefusedWithoutAWait()
+    {
+        string pipe = Path.Combine(Directory.CreateTempSubdirectory().FullName, "pipe.json");
+        System.Diagnostics.Process.Start("mkfifo", pipe).WaitForExit();
+        string message = await Task.Run(() => Assert.Throws<ConfigException>(() => GameConfig.Load(pipe)).Message);
+        Assert.Equal($"{pipe}: cannot be read", message);
+    }
+
     [Fact]
     public void TheExampleInTheReadmeTurnsOnEveryAdTheTiersTheSurveyAndDebugModeInATestBuild()
     {
