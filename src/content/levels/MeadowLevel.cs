@@ -1,4 +1,5 @@
 using static Zandora.Game.ResourceType;
+using Sounds = Zandora.Game.SoundManager.ConstructionSoundType;
 
 namespace Zandora.Content;
 
@@ -7,6 +8,9 @@ public static class MeadowLevel
 {
     /// <summary>The spawn points that other levels' portals lead to.</summary>
     public const int MineMouth = 0, StoneCircle = 1;
+
+    /// <summary>The record of the trolls' chief, who keeps the fjord.</summary>
+    public const int TrollChief = 301;
 
     private static readonly Terrain Fjord = Terrains.Grass with { Biome = BiomeType.Trollfjord, Top = Color.Hex(0x74BE7C) };
 
@@ -51,7 +55,7 @@ public static class MeadowLevel
         Refinery swordSmith = Village(village);
 
         Spot[] isle = land.At(-8.2f, -1.4f).Within(2), span = land.At(-3.5f, -0.9f).To(isle[0]).Without(isle);
-        Area bridge = quarry.Expansion(8, "Bridge", span, Terrains.Bridge).After(swordSmith);
+        Area bridge = quarry.Expansion(8, "Bridge", span, Terrains.Bridge, sound: Sounds.Bridge).After(swordSmith);
         Area fjord = bridge.Expansion(9, "Fjord", isle, Fjord);
         Construction cage = TrollFjord(fjord, home: land.At(-2.5f, -0.9f));
 
@@ -119,6 +123,8 @@ public static class MeadowLevel
             .Scatter(Nodes.Rock, 4);
         fjord.Camp(middle.Step(0.5f, 0.9f), 3, PawnKinds.Troll);
         fjord.Camp(middle.South(1.8f), 3, PawnKinds.Troll);
+        // Their chief stands at the far end of the isle, away from the cage and the bridge, and comes back after a while.
+        fjord.Character(TrollChief, PawnKinds.TrollBig, middle.West(1), respawnDelay: 120);
         return fjord.Captive(107, PawnKinds.Adventurer, Adventurer, prison, middle.East(2), home);
     }
 

@@ -18,7 +18,14 @@ public sealed class LocalChannelSdk(ChannelConfig config, AnalyticsLog log) : IC
     public bool IsAdReady(string place) =>
         config.ads.TryGetValue(place, out bool ready) ? ready : config.ads.GetValueOrDefault(KindOf(place));
 
-    public bool IsAdAllowed(string place, int level) => true;
+    /// <summary>The placement and the level that the channel's rule was last asked about.</summary>
+    public (string Place, int Level)? LastAsked { get; private set; }
+
+    public bool IsAdAllowed(string place, int level)
+    {
+        LastAsked = (place, level);
+        return true;
+    }
 
     /// <summary>Whether the banner or a native ad is on screen.</summary>
     public bool IsShowing(string place) => inlineAds.GetValueOrDefault(place) != null;

@@ -70,7 +70,10 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
     /// Land that rises, nearest tiles first, as a construction is paid for. Of the given tiles it takes those that are
     /// still open water. The marker lies on this area's nearest free tile unless another is named.
     /// </summary>
-    public Area Expansion(int index, string name, IEnumerable<Spot> tiles, Terrain terrain, Spot? marker = null)
+    /// <param name="sound">How it sounds as it rises and when it is done: new land, unless it is a crossing or a quay.</param>
+    public Area Expansion(
+        int index, string name, IEnumerable<Spot> tiles, Terrain terrain, Spot? marker = null,
+        SoundManager.ConstructionSoundType sound = SoundManager.ConstructionSoundType.Tile)
     {
         Vector3 middle = tiles.Sum(spot => spot.Up);
         marker ??= Spots.Where(spot => Land.PlotAt(spot) is var plot && plot.Terrain.Style != TileStyle.Wall
@@ -81,7 +84,7 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
             .Select(spot => Land.Cover(spot, terrain))];
         ResourceCollection[] cost = Land.CostOf(index);
         SceneObject[][] stages = [.. plots.Select(plot => plot.Root).Chunk((plots.Length + cost.Length - 1) / cost.Length)];
-        Construction site = Buildings.Site(Place(marker, room: 2), name, index, cost, stages, Rise.FromBelow);
+        Construction site = Buildings.Site(Place(marker, room: 2), name, index, cost, stages, Rise.FromBelow, sound);
         site.onCompleted.Add(() =>
         {
             foreach (Plot plot in plots.Where(plot => plot.Terrain.Style != TileStyle.Deck))
@@ -91,8 +94,13 @@ public sealed class Area(Land land, Spot[] spots, Construction? construction = n
     }
 
     /// <summary>A refinery that has to be built if the cost table has a row for its index.</summary>
-    public Refinery Refinery(int index, RefineryType type, Spot at, int maxTier = 1, bool outputPile = false, float heading = South) =>
-        Buildings.Refinery(Lot(at, heading), type, index, Costs.Find(Land.Key, index), maxTier, outputPile);
+    public Refinery Refinery(int index, RefineryType type, Spot at, int maxTier = 1, bool outputPile = false, float heading = South)
+    {
+        Refinery refinery = Buildings.Refinery(Lot(at, heading), type, index, Costs.Find(Land.Key, index), maxTier, outputPile);
+        if (refinery.pickup.Enabled)
+            Land.Take(refinery.pickup.Value.Transform, 1.2f);
+        return refinery;
+    }
 
     /// <summary>A portal that has to be built if the cost table has a row for its index.</summary>
     public Portal Portal(int index, Spot at, LevelEntry to, int? arrival = null) =>

@@ -130,6 +130,17 @@ public class AdTests
     }
 
     [Fact]
+    public void AFinishedSiteAsksForItsInterstitialAtLevelZeroWhateverTheLevel()
+    {
+        using var game = TestGame.OnLevel(3, WithAds("vivo"));
+        Construction site = game.Find<Construction>(site => site.IsActiveAndEnabled && !site.Completed);
+        site.CompleteConstruction();
+        game.RunUntil(() => game.Channel.LastAsked != null);
+        Assert.Equal(("game_win", 0), game.Channel.LastAsked);
+        Assert.Equal("game_win", game.Channel.Pages.Current?.Name);
+    }
+
+    [Fact]
     public void PlayBringsTimedInterstitialsAndMovesTheUserTier()
     {
         using var game = TestGame.OnLevel(1, new TestSetup

@@ -16,7 +16,7 @@ public class DebugToolTests
         Key[] keys = [Key.R, Key.Q, Key.A, Key.S, Key.F, Key.T, Key.U, Key.O, Key.P, Key.D, Key.G, Key.Z];
         foreach (Key key in keys)
             game.PressKey(key);
-        game.PressKey(Key.Shift, Key.R);
+        game.PressKey(Key.Shift, Key.LeftShift, Key.R);
         Input.Device.Keys.Add(Key.Left);
         game.Run(0.5f);
         game.PressKey(Key.Left);
@@ -88,9 +88,24 @@ public class DebugToolTests
         game.WaitForMenu().StartPlay();
         Assert.Equal(1, game.Level.Index);
 
-        game.PressKey(Key.Shift, Key.R);
+        game.PressKey(Key.Shift, Key.LeftShift, Key.R);
         game.WaitForMenu();
         Assert.Equal((0, 1, 0), (game.Level.Index, Save.GameData.levels.Count, game.Owned(ResourceType.Wood)));
+    }
+
+    /// <summary>A window reports a Shift key as itself and as the one of either kind.</summary>
+    [Fact]
+    public void OnlyTheLeftShiftWithRStartsAfresh()
+    {
+        using var game = TestGame.OnLevel(1, Debug, (ResourceType.Wood, 5));
+        game.PressKey(Key.Shift, Key.RightShift, Key.R);
+        game.WaitForMenu();
+        Assert.Equal((1, 5), (game.Level.Index, game.Owned(ResourceType.Wood)));
+
+        game.StartPlay();
+        game.PressKey(Key.Shift, Key.LeftShift, Key.R);
+        game.WaitForMenu();
+        Assert.Equal((0, 0), (game.Level.Index, game.Owned(ResourceType.Wood)));
     }
 
     [Fact]
@@ -245,7 +260,7 @@ public class DebugToolTests
         Level level = game.Level;
         game.Press("GM");
         game.Press("GmLevelInput");
-        game.PressKey(Key.Shift, Key.R);
+        game.PressKey(Key.Shift, Key.LeftShift, Key.R);
         game.PressKey(Key.A);
         game.PressKey(Key.T);
         game.Run(2);

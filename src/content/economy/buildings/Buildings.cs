@@ -137,6 +137,9 @@ public static partial class Buildings
         });
         var show = stages.Add(new StageShow { Construction = construction });
         construction.onCompleted.Add(show.Finish);
+
+        // Finishing anything ends a chunk of the level's progress: the level's record counts one more, named after it.
+        construction.onComplete!.action.Add(construction.TrackChunkCompleted);
         return show;
     }
 

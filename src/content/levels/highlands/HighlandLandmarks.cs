@@ -45,6 +45,12 @@ public static class HighlandLandmarks
         .Box(Plank, new(-0.3f, 1.0f, 0), new(0.8f, 0.24f, 0.06f), new(0, 30, -5))
         .Build("Signpost");
 
+    /// <summary>The board for a picture on top of a signpost, centred on its origin and facing along z.</summary>
+    public static Mesh SignBoard => field ??= new ModelBuilder()
+        .Box(Plank, Vector3.Zero, new(1.1f, 1.1f, 0.08f), bevel: 0.03f)
+        .Box(Bark, new(0, -0.6f, 0), new(0.12f, 0.2f, 0.12f))
+        .Build("Sign board");
+
     public static Mesh Boulders => field ??= new ModelBuilder()
         .Lump(Granite, new(0, 0.35f, 0), new(0.8f, 0.6f, 0.7f), 1)
         .Lump(Granite.Shade(1.12f), new(0.75f, 0.2f, 0.35f), new(0.45f, 0.35f, 0.4f), 2)

@@ -94,10 +94,10 @@ public static partial class HighlandsLevel
             .Paint(Peak, peak)
             .Landmark(HighlandLandmarks.SnowPeak, peak, radius: 0)
             .Landmark(Landmarks.Supplies, quay, radius: 0.7f, offset: new(-0.6f, 1))
-            .Landmark(HighlandLandmarks.Signpost, landing, radius: 0.2f, heading: 200, offset: new(1.2f, 1))
             .Scatter(Nodes.Diamond, 6, snow)
             .Scatter(Nodes.Pine, 10, middle.Within(2).Without(peak.Within(1)))
             .Scatter(HighlandLandmarks.Boulders, 4, radius: 0.7f, middle.Within(2).Without(peak.Within(1)));
+        Signpost(moor, landing, "Planet", heading: 200, offset: new(1.2f, 1));
         moor.Camp(land.At(2.5f, 9), 2, PawnKinds.Bandit);
         moor.Character(125, PawnKinds.Giant, land.At(0, 10.5f), respawnDelay: 120);
         Piles.Goods(moor.Place(middle), 202, Coin, 30);

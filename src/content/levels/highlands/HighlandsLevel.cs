@@ -1,5 +1,6 @@
 using static Zandora.Content.HighlandTerrains;
 using static Zandora.Game.ResourceType;
+using Sounds = Zandora.Game.SoundManager.ConstructionSoundType;
 
 namespace Zandora.Content;
 
@@ -58,7 +59,8 @@ public static partial class HighlandsLevel
             .After(pickaxeSmith);
         Construction captainCage = Fort(fort, harbour: land.At(3, 1.8f));
 
-        Area harbour = massif.Expansion(8, "Harbour", land.At(3, 1.8f).Within(1), Moor).After(captainCage);
+        // Its completion brings the ship, so it sounds as a ship does.
+        Area harbour = massif.Expansion(8, "Harbour", land.At(3, 1.8f).Within(1), Moor, sound: Sounds.Ship).After(captainCage);
         Harbour(harbour);
         Strait(land);
         return land;
@@ -66,6 +68,23 @@ public static partial class HighlandsLevel
 
     private static Spot[] Tiles(Land land, params (float East, float North)[] places) =>
         [.. places.Select(place => land.At(place.East, place.North))];
+
+    /// <summary>A signpost with a picture of where it leads on top, which fades out as the camera leaves it behind.</summary>
+    private static void Signpost(Area area, Spot at, string icon, float heading, Vector2 offset)
+    {
+        Transform place = area.Place(at, room: 0.5f, heading, offset);
+        area.Land.Batch(place.Model("Signpost", HighlandLandmarks.Signpost))
+            .Add(new CapsuleCollider { Radius = 0.2f, Height = 2.4f, Center = Vector3.Up });
+        // It leans back a little, so that the camera above looks at its face.
+        SceneObject sign = place.Child("Sign", Vector3.Up * 2.2f, new(-20, 0, 0));
+        area.Land.Batch(sign.Model("Board", HighlandLandmarks.SignBoard));
+
+        // A sprite is read from behind its z, so it turns round to face the way the board does, just in front of it.
+        Sprite picture = Icons.Get(icon);
+        SceneObject face = sign.Child("Picture", Vector3.Forward * 0.05f, new(0, 180, 0));
+        face.Transform.LocalScale = new Vector3(0.95f * picture.PixelsPerUnit / picture.Rect.Width);
+        sign.Add(new SignSpriteToggler { spriteRenderer = face.Add(new SpriteRenderer { Sprite = picture }) });
+    }
 
     /// <summary>The woods round the camp, which pay for the first few things.</summary>
     private static Spot[] Groves(Land land) => Tiles(land, (1.6f, -2.7f), (-1.7f, -4.4f));
@@ -77,8 +96,8 @@ public static partial class HighlandsLevel
         Area camp = land.Area([.. middle.Within(1), .. Groves(land), circle], Meadow)
             .Paint(Lane, [middle, land.At(1.1f, -3.7f)])
             .Landmark(Landmarks.Tent, tent, radius: 1.1f, heading: 200)
-            .Landmark(Landmarks.Campfire, tent, radius: 0, offset: new(1.5f, -0.6f))
-            .Landmark(HighlandLandmarks.Signpost, middle, radius: 0.2f, heading: 160, offset: new(1.4f, 1.1f));
+            .Landmark(Landmarks.Campfire, tent, radius: 0, offset: new(1.5f, -0.6f));
+        Signpost(camp, middle, "Ship", heading: 160, offset: new(1.4f, 1.1f));
         foreach (float bearing in (float[])[-60, -20, 20, 60, 140, 220])
         {
             Vector3 round = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 2.5f;
@@ -154,7 +173,8 @@ public static partial class HighlandsLevel
         fields.Camp(land.At(5.5f, -6.9f), 2, PawnKinds.Bandit);
         Construction cage =
             fields.Captive(121, PawnKinds.Farmer, Farmer, camp, land.At(4.4f, -7.1f), land.At(3.9f, -6.2f), land.At(2.2f, -5.3f));
-        Refinery mill = fields.Refinery(105, RefineryType.Wool, farm);
+        // The spinning mill stacks its wool by the door, to be fetched.
+        Refinery mill = fields.Refinery(105, RefineryType.Wool, farm, outputPile: true);
         mill.connectedConstruction.Value.After(cage);
         return mill;
     }

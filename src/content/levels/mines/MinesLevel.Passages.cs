@@ -60,7 +60,10 @@ public static partial class MinesLevel
         return site;
     }
 
-    /// <summary>A portcullis with a lock in the middle, which only the grotto's key opens. It sinks out of the way.</summary>
+    /// <summary>
+    /// A portcullis with a lock in the middle, which only the grotto's key opens. It sinks out of the way to the halls of
+    /// the sword in the stone, and sounds as the sword's legend does.
+    /// </summary>
     private static Construction IronGate(Area tunnel, Spot at)
     {
         Transform place = tunnel.Place(at, room: 2.6f, heading: 90);
@@ -73,7 +76,8 @@ public static partial class MinesLevel
             place.Child("Jamb").Add(jamb);
         }
 
-        Construction gate = Buildings.Site(place, "Iron gate", GateIndex, tunnel.Land.CostOf(GateIndex), [[bars]], Rise.Sink);
+        Construction gate = Buildings.Site(place, "Iron gate", GateIndex, tunnel.Land.CostOf(GateIndex), [[bars]], Rise.Sink,
+            SoundManager.ConstructionSoundType.Excalibur);
         Markers.PutInFront(gate.interactable, Buildings.MarkerDistance);
         return gate;
     }

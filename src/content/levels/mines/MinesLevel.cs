@@ -1,5 +1,6 @@
 using static Zandora.Content.MineTerrains;
 using static Zandora.Game.ResourceType;
+using Sounds = Zandora.Game.SoundManager.ConstructionSoundType;
 
 namespace Zandora.Content;
 
@@ -28,6 +29,7 @@ public static partial class MinesLevel
         land.Level.skybox = Skies.Of(land.Key);
         land.Level.resourceTypesOnPlanet = [Rock, Steel, Coin, Coal, Azurite, Amethyst, Ruby, Lava, Bone, ResourceType.Key, SourceCore];
         land.Level.sharkEnabled = false;
+        land.Level.planet.planetType = PlanetType.Dungeon;
         land.Start = Tile(land, 0, 0);
         land.Arrival(land.Start);
 
@@ -43,7 +45,8 @@ public static partial class MinesLevel
 
         Spot crossing = Tile(land, 6.52f, 2.49f);
         land.Area(Tiles(land, (7.56f, 2.03f), (4.8f, 2.2f), (5.46f, 2.87f), (6.52f, 2.49f)), Chasm);
-        Area bridge = seam.Expansion(BridgeIndex, "Rope bridge", [crossing], Terrains.Bridge).After(smith);
+        Area bridge = seam.Expansion(BridgeIndex, "Rope bridge", [crossing], Terrains.Bridge, sound: Sounds.RopeBridge)
+            .After(smith);
         Grotto(land);
         Spot door = Tile(land, 2.75f, 4.45f);
         Construction gate = IronGate(land.Area([door], Flagstones), door).After(bridge.Construction!);
@@ -52,7 +55,8 @@ public static partial class MinesLevel
         Spot ford = Tile(land, -2.75f, 4.45f);
         land.Area([ford, .. Tiles(land, (-2.24f, 5.25f), (-3.3f, 5.25f), (-2.77f, 6.27f), (-2.2f, 3.5f), (-3.3f, 3.5f), (-2.16f, 7.25f),
             (-3.27f, 7.25f))], Magma);
-        Area causeway = hall.Expansion(CausewayIndex, "Causeway", [ford], Flagstones).After(gate);
+        Area causeway = hall.Expansion(CausewayIndex, "Causeway", [ford], Flagstones, sound: Sounds.StoneBridge)
+            .After(gate);
         Lamps(causeway, ford, ford);
         Lair(land);
         Surround(land);

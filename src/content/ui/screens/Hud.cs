@@ -39,11 +39,28 @@ internal static class Hud
     private static ResourceCounterPanel BuildCounters(GameplayScreen hud)
     {
         var column = hud.Column("Counters", 8).Pinned(Anchor.TopRight, -Margin, -Margin);
-        return column.With(new ResourceCounterPanel
+        var panel = column.With(new ResourceCounterPanel
         {
             canvas = column.With(new Canvas()),
             resourceCounters = [.. ResourceKinds.All.Select(kind => BuildCounter(column, kind))],
         });
+        panel.openButtonObject = CounterButton(column, panel, expand: true).SceneObject;
+        panel.closeButtonObject = CounterButton(column, panel, expand: false).Inactive().SceneObject;
+        return panel;
+    }
+
+    /// <summary>The panel starts collapsed. Its rules leave its buttons alone, so each press shows the other one.</summary>
+    private static Button CounterButton(StackLayout column, ResourceCounterPanel panel, bool expand)
+    {
+        var button = column.IconButton(expand ? "ExpandCounters" : "CollapseCounters", expand ? "Down" : "Up", 52, Theme.Blue);
+        button.OnClick.Add(() =>
+        {
+            panel.PanelButton();
+            (expand ? (Action)panel.Expand : panel.Collapse)();
+            button.SceneObject.SetActive(false);
+            (expand ? panel.closeButtonObject : panel.openButtonObject)!.SetActive(true);
+        });
+        return button;
     }
 
     private static ResourceCounter BuildCounter(StackLayout column, ResourceData kind)

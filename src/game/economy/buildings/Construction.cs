@@ -300,7 +300,7 @@ public partial class Construction : Building
     {
         var hub = GameUI.I.PremiumsScreen;
         hub.isLockmaap = true;
-        SdkController.creatAd("game_win", Save.GameData.currentLevel);
+        SdkController.creatAd("game_win", 0);
         int count = StoredSettings.GetInt(PlanetCountKey) + 1;
         StoredSettings.SetInt(PlanetCountKey, count);
         if (SdkController.IsTest())

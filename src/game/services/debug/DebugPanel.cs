@@ -166,7 +166,8 @@ public partial class DebugPanel : Component
         // Keys typed into a text field are text: a capital R would otherwise wipe the saves.
         if (!IsTyping())
         {
-            if (Input.KeyHeld(Key.Shift))
+            // Only the left Shift: with the right one, R is the plain restart.
+            if (Input.KeyHeld(Key.LeftShift))
             {
                 if (Input.KeyDown(Key.R))
                     ResetAll();
