@@ -43,6 +43,20 @@ internal static partial class BenchCommand
     /// </summary>
     private static bool MeasureFrames()
     {
+        // A first round in a run of its own compiles all the code that the timed round takes, with its fights and its
+        // loot, to full speed; the timed round then plays on a fresh meadow, with every character alive.
+        using (TestGame rehearsal = BuiltMeadow())
+        {
+            var walk = new Walk(rehearsal);
+            for (int i = 0; i < Warmup + WalkingFrames; i++)
+            {
+                walk.Frame();
+                walk.Observe();
+            }
+
+            rehearsal.Release();
+        }
+
         using (TestGame game = BuiltMeadow())
         {
             var walk = new Walk(game);
