@@ -3,7 +3,7 @@ using Zandora.Desktop;
 
 namespace Zandora.Playtest;
 
-// What the real program costs: its launch, and its memory on the level with most scenery.
+// What the real program costs: its launch, and its memory while played on the level with most scenery.
 internal static partial class BenchCommand
 {
     private const float LaunchTimeout = 60f;
@@ -56,20 +56,33 @@ internal static partial class BenchCommand
         GameManager.I != null && GameManager.I.Loaded && GameManager.I.currentGameState == GameState.MainMenu
         && Save.GameData.currentLevel == level.Index;
 
-    /// <summary>The slower launch of a new player's and of one on the largest level; the peak memory of the latter.</summary>
-    private static void MeasureLaunches(Builds built)
+    /// <summary>
+    /// The slower launch of a new player's and of one on the largest level; the peak memory of the latter, played.
+    /// Answers false, having said why, if the play did not happen.
+    /// </summary>
+    private static bool MeasureLaunches(Builds built)
     {
         (double fresh, _) = RunProgram([]);
-        (double onLargest, double megabytes) = RunProgram(built.OnLargest);
-        Print("launch_s", Math.Max(fresh, onLargest));
-        Print("rss_mb", megabytes);
+        try
+        {
+            (double onLargest, double megabytes) = RunProgram(built.OnLargest, FindBackpack(built.OnLargest));
+            Print("launch_s", Math.Max(fresh, onLargest));
+            Print("rss_mb", megabytes);
+            return true;
+        }
+        catch (PlayException problem)
+        {
+            Console.Error.WriteLine($"bench FAILED: on level {built.Largest.Index} in the window: {problem.Message}");
+            return false;
+        }
     }
 
     /// <summary>
-    /// Starts the built program on a copy of these saves, times it from the start of the process to its first usable
-    /// menu, leaves it in the window for some seconds, and answers its peak resident memory in megabytes.
+    /// Starts the built program on a copy of these saves and times it from the start of the process to its first
+    /// usable menu. Then it leaves it in its menu for some seconds or, with the backpack's buttons given, plays it
+    /// through the window; and answers its peak resident memory in megabytes.
     /// </summary>
-    private static (double Seconds, double PeakMegabytes) RunProgram(Dictionary<string, string> saves)
+    private static (double Seconds, double PeakMegabytes) RunProgram(Dictionary<string, string> saves, Backpack? play = null)
     {
         string data = WriteFiles(saves);
         try
@@ -105,11 +118,14 @@ internal static partial class BenchCommand
                 }
 
                 double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-                Thread.Sleep(TimeSpan.FromSeconds(SecondsInMenu));
+                if (play != null)
+                    PlayInWindow(program, data, play);
+                else
+                    Thread.Sleep(TimeSpan.FromSeconds(SecondsInMenu));
                 program.Refresh();
                 return program.HasExited
-                    ? throw new PlayException($"The program ended with {program.ExitCode} in its menu")
-                    : (seconds, program.PeakWorkingSet64 / (1024.0 * 1024));
+                    ? throw new PlayException($"The program ended with {program.ExitCode}")
+                    : (seconds, PeakResidentMegabytes(program));
             }
             finally
             {

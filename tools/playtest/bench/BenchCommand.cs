@@ -5,14 +5,21 @@ using Zandora.Desktop;
 namespace Zandora.Playtest;
 
 /// <summary>
-/// Times the fully built meadow: frames of the rules alone, what a walking frame allocates, and whole frames in the
-/// window on each quality level. Then, with every level built: the launch of the real program and its peak memory on
-/// the level with most scenery, and a tour of level changes in the window in a process of its own. Each figure is
-/// printed as a "name value" line.
+/// Times the fully built meadow: frames of the rules alone, and what they allocate, while the player walks a fixed round
+/// and fights on it; and whole frames in the window on each quality level. Then, with every level built: the launch of
+/// the real program, and its peak memory while it is played through its window on the level with most scenery; and a
+/// tour of level changes in the window in a process of its own. Each figure is printed as a "name value" line. A run
+/// whose frames or window did not play fails, saying so.
 /// </summary>
 internal static partial class BenchCommand
 {
     private const int Warmup = 300, Frames = 1200;
+
+    /// <summary>Fifty seconds of the round: a lap of it, with both hunts, and the start of the next.</summary>
+    private const int WalkingFrames = 3000;
+
+    /// <summary>What the timed frames must at least have done for their figures to count as played.</summary>
+    private const int LeastWalked = 150, LeastBlows = 5, LeastGathered = 10;
 
     public static Command Create()
     {
@@ -23,35 +30,91 @@ internal static partial class BenchCommand
 
     private static int Measure()
     {
-        MeasureFrames();
+        if (!MeasureFrames())
+            return 1;
         Builds built = BuildEveryLevel();
         Print("largest_level", built.Largest.Index);
-        MeasureLaunches(built);
-        return TourInOwnProcess(built.OnCrashSite);
+        return MeasureLaunches(built) ? TourInOwnProcess(built.OnCrashSite) : 1;
     }
 
-    private static void MeasureFrames()
+    /// <summary>
+    /// Times frames of the rules while the player walks the round and fights on it, and then whole frames in the
+    /// window while it stands. Answers false, having said why, if the timed frames did not play.
+    /// </summary>
+    private static bool MeasureFrames()
     {
-        using TestGame game = BuiltMeadow();
-        Print("characters_awake", game.Level.ActivePawns.Count(pawn => pawn.Alive));
-
-        double[] simulated = Time(Frames, game.Step);
-        Print("sim_ms", Percentile(simulated, 0.5));
-        Print("sim_p99_ms", Percentile(simulated, 0.99));
-        Print("alloc_bytes_per_frame", AllocatedWhileWalking(game));
-
-        using var window = new GameWindow(1280, 720);
-        Screen.Resize(1280, 720);
-        foreach ((string name, int level) in new[] { ("window_low_ms", 0), ("window_high_ms", 1) })
+        // A first round in a run of its own compiles all the code that the timed round takes, with its fights and its
+        // loot, to full speed; the timed round then plays on a fresh meadow, with every character alive.
+        using (TestGame rehearsal = BuiltMeadow())
         {
-            Quality.Level = level;
-            double[] frames = Time(Frames / 2, () =>
+            var walk = new Walk(rehearsal);
+            for (int i = 0; i < Warmup + WalkingFrames; i++)
             {
-                game.Step();
-                window.Draw();
-            });
-            Print(name, Percentile(frames, 0.5));
+                walk.Frame();
+                walk.Observe();
+            }
+
+            rehearsal.Release();
         }
+
+        using (TestGame game = BuiltMeadow())
+        {
+            var walk = new Walk(game);
+            for (int i = 0; i < Warmup; i++)
+            {
+                walk.Frame();
+                walk.Observe();
+            }
+
+            Print("characters_awake", game.Level.ActivePawns.Count(pawn => pawn.Alive));
+            walk.Restart();
+            var times = new double[WalkingFrames];
+            long allocated = 0;
+            for (int i = 0; i < WalkingFrames; i++)
+            {
+                long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+                walk.Frame();
+                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                walk.Observe();
+            }
+
+            game.Release();
+            Array.Sort(times);
+            Print("sim_ms", Percentile(times, 0.5));
+            Print("sim_p99_ms", Percentile(times, 0.99));
+            Print("alloc_bytes_per_frame", allocated / WalkingFrames);
+            Print("walked_m", walk.Walked);
+            Print("stops_reached", walk.StopsReached);
+            Print("blows", walk.Blows);
+            Print("gathered", walk.Gathered);
+            Print("characters_awake_fewest", walk.FewestAwake);
+            if (walk.Walked < LeastWalked || walk.Blows < LeastBlows || walk.Gathered < LeastGathered)
+            {
+                Console.Error.WriteLine($"bench FAILED: the timed frames did not play the round: the player walked " +
+                    $"{walk.Walked:0} m (at least {LeastWalked} wanted), dealt {walk.Blows} blows (at least {LeastBlows}) and " +
+                    $"gathered {walk.Gathered} goods (at least {LeastGathered})");
+                return false;
+            }
+        }
+
+        using (TestGame game = BuiltMeadow())
+        {
+            using var window = new GameWindow(1280, 720);
+            Screen.Resize(1280, 720);
+            foreach ((string name, int level) in new[] { ("window_low_ms", 0), ("window_high_ms", 1) })
+            {
+                Quality.Level = level;
+                double[] frames = Time(Frames / 2, () =>
+                {
+                    game.Step();
+                    window.Draw();
+                });
+                Print(name, Percentile(frames, 0.5));
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The meadow with every construction finished, launched anew from its saves.</summary>
@@ -78,30 +141,6 @@ internal static partial class BenchCommand
 
         Array.Sort(times);
         return times;
-    }
-
-    /// <summary>Bytes allocated by a frame while the player walks in a wide circle.</summary>
-    private static long AllocatedWhileWalking(TestGame game)
-    {
-        Vector3 centre = game.Player.Transform.Position;
-        int frame = 0;
-        void Walk()
-        {
-            float angle = frame++ * 0.01f;
-            Vector3 up = game.Player.Transform.Up;
-            Vector3 side = Vector3.Cross(up, Vector3.UnitX).Normalized;
-            Vector3 other = Vector3.Cross(up, side);
-            game.SteerTowards(centre + (side * MathF.Cos(angle) + other * MathF.Sin(angle)) * 6);
-        }
-
-        for (int i = 0; i < Warmup; i++)
-            Walk();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < Frames; i++)
-            Walk();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        game.Release();
-        return allocated / Frames;
     }
 
     private static double Percentile(double[] sorted, double share) => sorted[(int)Math.Min(sorted.Length - 1, share * sorted.Length)];
