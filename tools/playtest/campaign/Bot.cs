@@ -40,7 +40,7 @@ public sealed partial class Bot
         this.game = game;
         markers = new(game, () => [.. Markers(game.Level)]);
         gates = new(game, () => [.. Gates(game.Level)]);
-        covered = new(game, () => PopupShowing() || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Covers.Contains(control.Name)));
+        covered = new(game, () => TestGame.PopupShowing || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Covers.Contains(control.Name)));
         walker = new(game) { Avoid = () => markers.Value, Gates = () => gates.Value, Held = () => Interrupted() || Hurt(), Ferry = Ferry };
         retreat = new(game) { Avoid = () => markers.Value, Gates = () => gates.Value, Held = Interrupted };
         seafarer = new(game, retreat, Interrupted, Dismiss) { Trace = line => Turned?.Invoke($"  {line}") };
@@ -354,13 +354,6 @@ public sealed partial class Bot
     /// <summary>Whether a pop-up or a transition keeps the player from acting.</summary>
     // Pop-ups that do not pause still cover the screen, some while their buttons have yet to appear.
     private bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled || covered.Value;
-
-    /// <summary>
-    /// Whether one of the pop-ups that take turns on the screen shows. It covers the screen from the moment it opens:
-    /// the star power's shows its close button only after a while, and a finger that steered meanwhile could land on
-    /// its video button.
-    /// </summary>
-    internal static bool PopupShowing() => Scenes.FindAll<ScreensType>().Count > 0;
 
     /// <summary>
     /// Walks onto a marker and says whether it got there. Where a ship sails a walk may be cut short by a fight or
