@@ -135,8 +135,25 @@ public sealed partial class TestGame
             Step();
         }
 
-        Vector2[] spots = [new(0.5f, 0.25f), new(0.3f, 0.3f), new(0.7f, 0.3f), new(0.3f, 0.6f), new(0.7f, 0.6f)];
-        joystickOrigin = Screen.Size * spots.FirstOrDefault(spot => !UiInput.IsPointerOverUi(spot * Screen.Size), spots[0]);
+        joystickOrigin = SteeringSpots.Select(spot => spot * Screen.Size).FirstOrDefault(spot => !UiInput.IsPointerOverUi(spot), Vector2.NaN);
+
+        // Where the interface covers them all, the finger lands where it presses nothing, least of all a video.
+        if (float.IsNaN(joystickOrigin.X))
+        {
+            joystickOrigin = SteeringSpots.Concat(SpareSpots).Select(spot => spot * Screen.Size)
+                .FirstOrDefault(spot => UiInput.GraphicAt(spot)?.GetInParents<Control>() == null, Vector2.NaN);
+        }
+
+        if (float.IsNaN(joystickOrigin.X))
+            throw new PlayException("Every spot where a finger could steer lies on a button");
         TouchDown(joystickOrigin);
     }
+
+    /// <summary>Where a finger lands to steer, as parts of the screen, the first one clear of the interface.</summary>
+    private static readonly Vector2[] SteeringSpots =
+        [new(0.5f, 0.25f), new(0.3f, 0.3f), new(0.7f, 0.3f), new(0.3f, 0.6f), new(0.7f, 0.6f)];
+
+    /// <summary>A grid over the screen, to find a spot on no button where the interface covers the usual ones.</summary>
+    private static readonly Vector2[] SpareSpots =
+        [.. Enumerable.Range(1, 9).SelectMany(x => Enumerable.Range(1, 9).Select(y => new Vector2(x, y) / 10))];
 }

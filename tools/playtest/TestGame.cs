@@ -43,6 +43,13 @@ public sealed partial class TestGame : IDisposable
     public Player Player => Level.Player;
     public LocalChannelSdk Channel => (LocalChannelSdk)Sdks.Channel;
 
+    /// <summary>
+    /// Whether one of the pop-ups that take turns on the screen shows. It covers the screen from the moment it opens:
+    /// the star power's shows its close button only after a while, and a finger that steered meanwhile could land on
+    /// its video button.
+    /// </summary>
+    public static bool PopupShowing => Scenes.FindAll<ScreensType>().Count > 0;
+
     /// <summary>The reports sent to both SDKs, without their time stamps.</summary>
     public string[] Analytics => File.Exists(PathOf(AnalyticsLog.FileName))
         ? [.. File.ReadLines(PathOf(AnalyticsLog.FileName)).Select(line => line.Split(' ', 3)[2])]

@@ -15,6 +15,9 @@ public sealed class LocalChannelSdk(ChannelConfig config, AnalyticsLog log) : IC
     public bool HasExitDialog => config.exitDialog;
     public SurveyResourceState SurveyResources { get; private set; }
 
+    /// <summary>How many rewarded videos were watched to their end, and so paid out.</summary>
+    public int VideosPaid { get; private set; }
+
     public bool IsAdReady(string place) =>
         config.ads.TryGetValue(place, out bool ready) ? ready : config.ads.GetValueOrDefault(KindOf(place));
 
@@ -39,7 +42,14 @@ public sealed class LocalChannelSdk(ChannelConfig config, AnalyticsLog log) : IC
         else if (KindOf(place) == "banner")
             ShowInline(place, Placeholders.Banner);
         else if (KindOf(place) == "rewarded")
-            Pages.Show(Video(place, watched => onClosed?.Invoke(watched ? AdResult.Success : AdResult.Failed)));
+        {
+            Pages.Show(Video(place, watched =>
+            {
+                if (watched)
+                    VideosPaid++;
+                onClosed?.Invoke(watched ? AdResult.Success : AdResult.Failed);
+            }));
+        }
         else
             Pages.Show(new Page(place, "插屏广告", "这里是广告的位置。") { OnClosed = _ => onClosed?.Invoke(AdResult.Success) });
     }

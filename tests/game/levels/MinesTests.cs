@@ -43,7 +43,8 @@ public class MinesTests
     [Fact]
     public void TheWayRunsFromTheMouthToTheCoreAndHome()
     {
-        using var game = TestGame.OnLevel(Levels.Mines,
+        // Nor do the bonus offers that come up of themselves: with no videos there are none.
+        using var game = TestGame.OnLevel(Levels.Mines.Index, new TestSetup { Config = """{"channel": {"ads": {"rewarded": false}}}""" },
             (Rock, 45), (Coal, 44), (Steel, 24), (Azurite, 8), (Amethyst, 8), (Ruby, 6), (Lava, 6), (Bone, 6));
         AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
         DebugPanel.godModeEnabled = true;

@@ -19,7 +19,7 @@ public class AdTests
             game.Press("PageClose");
         game.Run(1);
 
-        Assert.Equal((rewards, rewards == 1, false), (paid, SdkController.user_iswatchAd, Application.IsPaused));
+        Assert.Equal((rewards, rewards == 1, false, rewards), (paid, SdkController.user_iswatchAd, Application.IsPaused, game.Channel.VideosPaid));
         Assert.True(Time.UnscaledNow > gameTime);
         Assert.Contains("ad_video_ready ad_pos=gift_mfzs", game.Analytics);
     }

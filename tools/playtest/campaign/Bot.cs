@@ -40,7 +40,7 @@ public sealed partial class Bot
         this.game = game;
         markers = new(game, () => [.. Markers(game.Level)]);
         gates = new(game, () => [.. Gates(game.Level)]);
-        covered = new(game, () => Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Covers.Contains(control.Name)));
+        covered = new(game, () => TestGame.PopupShowing || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Covers.Contains(control.Name)));
         walker = new(game) { Avoid = () => markers.Value, Gates = () => gates.Value, Held = () => Interrupted() || Hurt(), Ferry = Ferry };
         retreat = new(game) { Avoid = () => markers.Value, Gates = () => gates.Value, Held = Interrupted };
         seafarer = new(game, retreat, Interrupted, Dismiss) { Trace = line => Turned?.Invoke($"  {line}") };
@@ -314,7 +314,7 @@ public sealed partial class Bot
 
         if (FirstReachable(Dismissals) is { } button)
         {
-            Doing = $"closing with {button.Name}";
+            Doing = $"closing {(button.Name == "PageClose" ? $"the page {game.Channel.Pages.Current?.Name} " : "")}with {button.Name}";
             game.Press(button);
             game.Run(0.5f);
             StepOffUnwantedRefinery();

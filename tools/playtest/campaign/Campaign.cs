@@ -63,8 +63,14 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
 
         if (Keep != null)
             KeepSaves(Levels.All[game.Level.Index]);
-        say($"campaign complete: {played.Count} levels, {(game.Elapsed - start) / 60:0.0} min");
+        say($"campaign complete: {played.Count} levels, {(game.Elapsed - start) / 60:0.0} min, {Videos} videos");
     }
+
+    /// <summary>
+    /// How many rewarded videos paid out, as the channel counted them. None is needed to finish the game, so the bot
+    /// presses no video button and closes or waits out every offer; a video that paid is a fault of the run.
+    /// </summary>
+    public int Videos => game.Channel.VideosPaid;
 
     /// <summary>Whether the campaign has come to its end: the level it stops at, or the true end.</summary>
     private bool Over() => until != null ? game.Level.Index == until.Index

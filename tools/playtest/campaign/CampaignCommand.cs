@@ -39,7 +39,7 @@ internal static class CampaignCommand
         try
         {
             campaign.Play();
-            return 0;
+            return campaign.Videos > 0 ? 1 : 0;
         }
         catch (PlayException problem)
         {

@@ -141,6 +141,6 @@ internal static class SeafarerCommand
         }
     }
 
-    private static bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled
+    private static bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled || TestGame.PopupShowing
         || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Dismissals.Contains(control.Name));
 }

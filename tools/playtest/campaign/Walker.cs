@@ -27,7 +27,7 @@ public sealed partial class Walker(TestGame game)
     public Func<Vector3, bool>? Ferry { get; init; }
 
     /// <summary>Whether something keeps the joystick from the player: a pause, a transition, a pop-up over the screen.</summary>
-    public Func<bool> Held { get; init; } = static () => GameManager.I.paused || !ControlsManager.I.Enabled;
+    public Func<bool> Held { get; init; } = static () => GameManager.I.paused || !ControlsManager.I.Enabled || TestGame.PopupShowing;
 
     private double wetSince;
 
