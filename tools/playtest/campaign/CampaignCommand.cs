@@ -39,7 +39,10 @@ internal static class CampaignCommand
         try
         {
             campaign.Play();
-            return campaign.Videos > 0 ? 1 : 0;
+            if (campaign.Videos == 0)
+                return 0;
+            Console.Error.WriteLine($"campaign failed: {campaign.Videos} rewarded videos paid out, and the game must need none");
+            return 1;
         }
         catch (PlayException problem)
         {
