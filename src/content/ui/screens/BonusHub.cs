@@ -74,7 +74,13 @@ internal static class BonusHub
 
     private static void AddTestReadouts(PremiumsScreen hub, GameplayScreen hud)
     {
+        // In a tall window the lower left is where the player looks ahead, so the readouts hang under the side buttons.
         var panel = hud.Well("TestReadouts", 230, 240, Theme.Glass).Pinned(Anchor.BottomLeft, 112, 200).Inactive();
+        panel.With(new OrientedPlacement
+        {
+            Landscape = (Anchor.BottomLeft, new Vector2(112, 200)),
+            Portrait = (Anchor.TopLeft, new Vector2(ScreenParts.Margin - 4, -700)),
+        });
         hub.testtextObj = panel.SceneObject;
         hub.testTxt =
         [
