@@ -9,7 +9,10 @@ public class PanelClearance : LevelElement
     /// <summary>The squared distance beyond which no panel reaches the player.</summary>
     private const float NearSquared = 12 * 12;
 
-    /// <summary>How far inside a panel that has moved sideways its origin stays, in canvas units.</summary>
+    /// <summary>
+    /// How far inside a panel that has moved sideways its origin stays, in canvas units; a small one keeps it within
+    /// its middle half.
+    /// </summary>
     private const float OriginInside = 24;
 
     /// <summary>The room that the player takes on the screen above and beside their feet, in world units.</summary>
@@ -102,7 +105,8 @@ public class PanelClearance : LevelElement
         float left = (screenMargin - origin.X) / pixels - low;
         float right = (Screen.Width - screenMargin - origin.X) / pixels - high;
         float x = left > right ? (left + right) / 2 : Math.Clamp(0, left, right);
-        float reach = Math.Max(0, (high - low) / 2 - OriginInside);
+        float half = (high - low) / 2;
+        float reach = half - Math.Min(OriginInside, half / 2);
         return Math.Clamp(x, -reach, reach);
     }
 
