@@ -39,9 +39,9 @@ public sealed class Photographer(GameWindow window, string directory, string sho
             GameLoop.Step(1e-4f);
             if (settles)
                 world!.Camera.FieldOfView = ShortSideLens.Vertical(across);
-            if (lens != null && !world!.OverrideFOV.Enabled)
+            if (lens != null)
             {
-                Transform camera = world.Camera.Transform;
+                Transform camera = world!.Camera.Transform;
                 camera.Rotation *= Quaternion.Euler(ShortSideLens.Tilt(lens.tallTilt) - tilt, 0, 0);
             }
 
