@@ -13,7 +13,7 @@ public class FilesTests : EngineTest
     [MemberData(nameof(Unreadable))]
     public async Task OnlyRegularFilesOfASaneSizeAreRead(string kind)
     {
-        string path = MakeUnreadable(Path.Combine(Folder, "SaveData.json"), kind);
+        string path = UnreadableFiles.Make(Path.Combine(Folder, "SaveData.json"), kind);
         await Assert.ThrowsAsync<IOException>(() => Task.Run(() => Files.ReadText(path)).WaitAsync(TimeSpan.FromSeconds(10)));
     }
 
@@ -67,25 +67,5 @@ public class FilesTests : EngineTest
         string relative = Path.GetRelativePath(Environment.CurrentDirectory, Path.Combine(Folder, "new", "saves"));
         Assert.Equal(Path.Combine(Folder, "new", "saves"), Files.PrepareFolder(relative));
         Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(Folder, "new", "saves")));
-    }
-
-    /// <summary>A pipe, a link to a device that never ends, or a file one byte larger than any that is read.</summary>
-    public static string MakeUnreadable(string path, string kind)
-    {
-        switch (kind)
-        {
-            case "pipe":
-                Process.Start("mkfifo", path).WaitForExit();
-                break;
-            case "device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            default:
-                using (var file = File.Create(path))
-                    file.SetLength(Files.LargestReadable + 1L);
-                break;
-        }
-
-        return path;
     }
 }

@@ -61,7 +61,7 @@ public class StoredSettingsTests : EngineTest
     [Fact]
     public async Task APipeInTheFilesPlaceIsKeptAsideWithoutAWait()
     {
-        FilesTests.MakeUnreadable(FilePath, "pipe");
+        UnreadableFiles.Make(FilePath, "pipe");
         Assert.Equal(3, await Task.Run(() => StoredSettings.GetInt("count", 3)).WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.Contains("Couldn't read", TakeError());
         Assert.True(File.Exists(FilePath + ".unreadable"));

@@ -103,7 +103,7 @@ public class SaveFileTests
     public async Task ASaveThatIsNoRegularFileIsKeptAsideAndReplaced(string file, string kind)
     {
         using var game = TestGame.Empty(new() { ExpectedErrors = ["was invalid!"] });
-        MakeUnreadable(game.PathOf(file), kind);
+        UnreadableFiles.Make(game.PathOf(file), kind);
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         await Task.Run(LoadAll).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, Files.LargestReadable / 2);
@@ -232,22 +232,5 @@ public class SaveFileTests
         Save.SettingsData.Load();
         Save.GameData.Load();
         Save.ItemData.Load();
-    }
-
-    private static void MakeUnreadable(string path, string kind)
-    {
-        switch (kind)
-        {
-            case "pipe":
-                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
-                break;
-            case "device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            default:
-                using (var file = File.Create(path))
-                    file.SetLength(Files.LargestReadable + 1L);
-                break;
-        }
     }
 }
