@@ -62,6 +62,7 @@ internal static class DetailShots
         Vector3 up = chief.Transform.Up, face = chief.Transform.Forward;
         Watch(game, chief.Transform.Position + up * 1.5f, face * 9 + up * 4, photographer, "front");
         Watch(game, chief.Transform.Position + up * 1.5f, Vector3.Cross(up, face) * 9 + up * 4, photographer, "side");
+        Watch(game, chief.Transform.Position, up * 14 + face * 0.5f, photographer, "above");
     }
 
     /// <summary>The counters, collapsed and expanded, with as many kinds as the meadow lists.</summary>
