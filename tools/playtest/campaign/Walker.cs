@@ -78,7 +78,8 @@ public sealed partial class Walker(TestGame game)
             if (Held())
                 break;
 
-            while (waypoints.Count > 1 && game.DistanceTo(waypoints[0]) < 1f)
+            // The last waypoint too: a way over tiles ends at the middle of the tile before the goal's, not at the goal.
+            while (waypoints.Count > 0 && game.DistanceTo(waypoints[0]) < 1f)
                 waypoints.RemoveAt(0);
             Vector3 towards = waypoints.Count > 0 ? waypoints[0] : target;
 
