@@ -4,6 +4,11 @@ namespace Zandora.Tests;
 
 public class MinesTests
 {
+    /// <summary>The buttons that close a pop-up without spending anything.</summary>
+    private static readonly string[] Dismissals =
+        ["GotIt", "Continue", "RateLater", "StarClose", "ChestOk", "CloseOffer", "CloseTickets", "CloseNoAds", "PageClose",
+         "AdBreakClose", "CloseManufacturing", "CloseEquipment", "CloseBackpack"];
+
     [Fact]
     public void TheSmelterOpensTheRockfallWhichBurstsAndStaysGone()
     {
@@ -43,8 +48,7 @@ public class MinesTests
     [Fact]
     public void TheWayRunsFromTheMouthToTheCoreAndHome()
     {
-        // Nor do the bonus offers that come up of themselves: with no videos there are none.
-        using var game = TestGame.OnLevel(Levels.Mines.Index, new TestSetup { Config = """{"channel": {"ads": {"rewarded": false}}}""" },
+        using var game = TestGame.OnLevel(Levels.Mines,
             (Rock, 45), (Coal, 44), (Steel, 24), (Azurite, 8), (Amethyst, 8), (Ruby, 6), (Lava, 6), (Bone, 6));
         AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
         DebugPanel.godModeEnabled = true;
@@ -79,6 +83,9 @@ public class MinesTests
         Vector3 mouth = game.Level.GroundTiles[HexGrid.World.At(6.2f, 6).South(1).Index].Transform.Position;
         Assert.InRange(Vector3.Distance(game.Player.Transform.Position, mouth), 0, 3);
         Assert.Equal(1, game.Owned(SourceCore));
+
+        // The offers were closed, never watched.
+        Assert.Equal(0, game.Channel.VideosPaid);
 
         // Through the middles of the tiles that cross a chasm, a gateway or a river, as a player would keep to them.
         void Via(params (float East, float North)[] charts)
@@ -126,6 +133,40 @@ public class MinesTests
 
             Assert.True(taken(), $"{pile.Name} was not taken");
         }
+    }
+
+    /// <summary>
+    /// Before the rope bridge is built nothing stops a player at the chasm's edge, and its walls cannot be climbed: who
+    /// steps off falls to its floor, dies there, and a little later walks again at the mouth.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoStepsIntoTheChasmComesBackOnTheFloorOfTheGalleries()
+    {
+        using var game = Sightseeing.Arriving(Levels.Mines);
+        Assert.False(Site(game, MinesLevel.BridgeIndex).Completed);
+        Player player = game.Player;
+        Vector3 mouth = player.movement.SpawnPosition;
+        Vector3 chasm = game.Level.GroundTiles[HexGrid.World.At(6.52f, 2.49f).Index].Transform.Position;
+        float floor = game.Level.Planet.GetDirection(mouth).Length();
+        game.StandAt(6.72f, 1.25f);
+
+        bool fell = false;
+        for (double end = game.Elapsed + 3; player.Alive && game.Elapsed < end;)
+        {
+            game.SteerTowards(chasm);
+            fell |= game.Level.Planet.GetDirection(player.Transform.Position).Length() < floor - 0.5f;
+        }
+
+        game.Release();
+        Assert.True(fell, "the player never reached the chasm's floor");
+        game.RunUntil(() => player.Alive && ControlsManager.I.Enabled, timeout: 4);
+        game.Run(0.5f);
+        Assert.InRange(game.DistanceTo(mouth), 0, 0.1f);
+        Assert.Equal(BiomeType.CoalMines, player.movement.GroundTile?.biomeType);
+
+        // And it can be steered: a stride to the next tile.
+        Vector3 next = player.movement.GroundTile!.NeighbourGroundTiles.First(tile => tile.biomeType == BiomeType.CoalMines).Transform.Position;
+        game.WalkTo(next, within: 1, timeout: 3);
     }
 
     [Fact]
@@ -203,10 +244,13 @@ public class MinesTests
             Assert.True(nodes.GetValueOrDefault(kind) >= 4, $"{nodes.GetValueOrDefault(kind)} {kind}");
     }
 
-    /// <summary>A smith's counter opens its panel under the player, and new gear brings a pop-up.</summary>
+    /// <summary>
+    /// A smith's counter opens its panel under the player, new gear brings a pop-up, and the bonus offers come up of
+    /// themselves: each is closed without spending anything or watching a video.
+    /// </summary>
     private static void Dismiss(TestGame game)
     {
-        foreach (string name in (string[])["GotIt", "Continue", "ChestOk", "CloseManufacturing", "CloseEquipment"])
+        foreach (string name in Dismissals)
         {
             if (game.Reachable(name) is { } button)
                 game.Press(button);
