@@ -48,7 +48,9 @@ public class MinesTests
     [Fact]
     public void TheWayRunsFromTheMouthToTheCoreAndHome()
     {
-        using var game = TestGame.OnLevel(Levels.Mines,
+        // Nor do the bonus offers that come up of themselves: with no videos there are none. Each one breaks off the
+        // walk, and a walk begun again by the rope bridge's marker can step aside over the chasm's edge.
+        using var game = TestGame.OnLevel(Levels.Mines.Index, new TestSetup { Config = """{"channel": {"ads": {"rewarded": false}}}""" },
             (Rock, 45), (Coal, 44), (Steel, 24), (Azurite, 8), (Amethyst, 8), (Ruby, 6), (Lava, 6), (Bone, 6));
         AppData.Instance._useAttionType.AddRange(Enum.GetValues<GuidanceType>());
         DebugPanel.godModeEnabled = true;
@@ -83,9 +85,6 @@ public class MinesTests
         Vector3 mouth = game.Level.GroundTiles[HexGrid.World.At(6.2f, 6).South(1).Index].Transform.Position;
         Assert.InRange(Vector3.Distance(game.Player.Transform.Position, mouth), 0, 3);
         Assert.Equal(1, game.Owned(SourceCore));
-
-        // The offers were closed, never watched.
-        Assert.Equal(0, game.Channel.VideosPaid);
 
         // Through the middles of the tiles that cross a chasm, a gateway or a river, as a player would keep to them.
         void Via(params (float East, float North)[] charts)

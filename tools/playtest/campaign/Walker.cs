@@ -78,10 +78,7 @@ public sealed partial class Walker(TestGame game)
             if (Held())
                 break;
 
-            // On land the last waypoint goes too: a way over tiles ends at the middle of the tile before the goal's, where
-            // a walk held on it would only step aside, over a chasm's edge for one. Over the sea it stays: the raft's
-            // walks to the kraken were lost without it.
-            while (waypoints.Count > (Seafaring ? 1 : 0) && game.DistanceTo(waypoints[0]) < 1f)
+            while (waypoints.Count > 1 && game.DistanceTo(waypoints[0]) < 1f)
                 waypoints.RemoveAt(0);
             Vector3 towards = waypoints.Count > 0 ? waypoints[0] : target;
 
