@@ -104,8 +104,17 @@ public sealed partial class Bot
         Doing = "fighting the kraken";
         seafarer.Fight(kraken);
         Doing = kraken.Alive ? "waiting to come back after the kraken" : "seeing the kraken sink";
-        if (!game.Player.Alive)
-            game.RunUntil(() => game.Player.Alive && !Interrupted(), timeout: 30, "the player to come back");
+        if (game.Player.Alive)
+            return;
+
+        // An offer may come up while the player is down; left open, it would hold the wait for ever.
+        for (double deadline = game.Elapsed + 30; !game.Player.Alive || Interrupted();)
+        {
+            if (game.Elapsed > deadline)
+                throw new PlayException("Waited 30 s for the player to come back");
+            if (!Dismiss())
+                game.Run(0.5f);
+        }
     }
 
     /// <summary>Chases a character, letting the sword do its work, until it falls or the player does.</summary>
