@@ -6,7 +6,7 @@ namespace Zandora.Content;
 /// </summary>
 public sealed class ClearSight : Component
 {
-    private const float Faded = 0.45f;
+    private const float Faded = 0.35f;
     private const float FadeSpeed = 5;
 
     // A sphere a little wider than the player, that stops short of them, so what only stands beside them stays.
@@ -15,6 +15,10 @@ public sealed class ClearSight : Component
 
     // Larger than this is scenery, such as a hillside, that fading would only muddle.
     private const float LargestFaded = 14;
+
+    // Of what the sphere finds, only a model whose bounds come this close to the line of sight fades: a collider often
+    // stands for a whole group, of which only some pieces are in the way.
+    private const float LineMargin = 0.45f;
 
     private static readonly int Obstacles = LayerMask.Of(Layers.Default, Layers.Skin, Layers.Interactable, Layers.Loose);
 
@@ -89,11 +93,49 @@ public sealed class ClearSight : Component
             if (found.Count == 0 && holder.Parent is { } parent)
                 parent.SceneObject.GetAllInChildren(found);
             foreach (var renderer in found)
-                if (renderer.Bounds.Size.Length() < LargestFaded && renderer is not SpriteRenderer)
+                if (renderer.Bounds.Size.Length() < LargestFaded && renderer is not SpriteRenderer
+                    && InTheWay(renderer, eye, eye + sight.Normalized * distance))
                     Begin(renderer);
         }
 
         found.Clear();
+    }
+
+    // A model's own box, turned with it, is far tighter than its box in the world on a round planet.
+    private static bool InTheWay(Renderer renderer, Vector3 from, Vector3 to)
+    {
+        if (renderer is not MeshRenderer { Mesh: { } mesh })
+            return Crosses(renderer.Bounds, from, to, LineMargin);
+
+        Transform place = renderer.Transform;
+        float scale = MathF.Max(place.WorldScale.X, 1e-3f);
+        return Crosses(mesh.Bounds, place.InverseTransformPoint(from), place.InverseTransformPoint(to), LineMargin / scale);
+    }
+
+    /// <summary>Whether a line passes through a box grown by a margin on every side.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to, float margin)
+    {
+        Vector3 low = box.Min - new Vector3(margin), high = box.Max + new Vector3(margin), along = to - from;
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], step = along[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low[axis] || start > high[axis])
+                    return false;
+                continue;
+            }
+
+            float near = (low[axis] - start) / step, far = (high[axis] - start) / step;
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+
+        return true;
     }
 
     private void Begin(Renderer renderer)

@@ -36,7 +36,7 @@ public static class Placeholders
     public static (SceneObject Root, Label Countdown) Card(Page page, Action<bool> answer)
     {
         SceneObject root = OwnCanvas(page.Name, PageOrder);
-        root.Backdrop();
+        root.Backdrop().Color = Theme.Shroud;
         Image card = root.Card("Card", 600, 400, Slate);
         card.Caption("Title", page.Title, Theme.TitleSize).At(0, 130).Sized(440, 70);
         card.Paragraph("Text", page.Text, 520, 90).At(0, 35).Color = Theme.Text;

@@ -64,11 +64,32 @@ internal sealed class WorldPass(MeshCache meshes, TextureCache textures)
             {
                 shapes.Draw(item.First, item.Count);
             }
+            else if (IsFadedSolid(surface))
+            {
+                DrawFrontOnly(meshes[item.Mesh]);
+            }
             else
             {
                 meshes[item.Mesh].Draw();
             }
         }
+    }
+
+    // A solid thing made see-through, so that what stands behind it shows.
+    private static bool IsFadedSolid(in Surface surface) => surface.Tint.A < 1 && surface.Shading is Shading.Lit or Shading.Glow;
+
+    /// <summary>
+    /// Draws only the nearest surface of a see-through solid: its depth first, then its colour where that depth lies,
+    /// so that its far side and inner faces do not shine through and it reads as tinted glass rather than a ghost.
+    /// </summary>
+    private static void DrawFrontOnly(Geometry mesh)
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(false, false, false, false);
+        mesh.Draw();
+        Rlgl.ColorMask(true, true, true, true);
+        mesh.Draw();
+        Rlgl.DisableDepthMask();
     }
 
     private ShaderProgram Prepare(Variant variant, bool doubleSided)

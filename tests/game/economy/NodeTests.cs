@@ -75,13 +75,16 @@ public class NodeTests
 
         Vector3 Where(string text) => Scenes.FindAll<InfoPopup>().Single(popup => popup.SceneObject.ActiveInHierarchy && popup.infoText.Text == text)
             .Rect.Transform.Position;
-        Vector3 up = CameraManager.I.WorldCameraRotation * Vector3.Up;
-        Assert.True(Vector3.Dot(Where("-4") - Where("-3"), up) >= 1, "the second stands clear above the first");
+        Quaternion camera = CameraManager.I.WorldCameraRotation;
+        Vector3 apart = Where("-4") - Where("-3"), first = Where("-3");
+        bool clear = MathF.Abs(Vector3.Dot(apart, camera * Vector3.Right)) >= 1.1f || Vector3.Dot(apart, camera * Vector3.Up) >= 0.9f;
+        Assert.True(clear, "the second stands clear of the first");
 
+        // Once those have risen away, a new one comes up where the first did.
         game.Run(0.8f);
         WorldPopups.Show("-5", here);
         game.Step();
-        Assert.Equal(0, Vector3.Distance(here, Where("-5")), 0.01f);
+        Assert.Equal(0, Vector3.Distance(first, Where("-5")), 0.01f);
     }
 
     [Fact]

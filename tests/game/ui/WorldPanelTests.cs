@@ -116,6 +116,73 @@ public class WorldPanelTests
         game.RunUntil(() => game.Reachable("ComingSoon") != null, timeout: 2);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0.025f)]
+    [InlineData(540, 960, 0.06f)]
+    public void A_board_at_the_side_of_the_view_stays_inside_the_window(int width, int height, float across)
+    {
+        using var game = PanelYard.With(lot => WorldPanels.Construction(lot).RequirementsRect.Sized(136, 140));
+        Screen.Resize(width, height);
+        var board = game.Find<ConstructionUI>();
+        board.Animator.SetBool(AnimHash.VISIBLE, true);
+        game.Run(1);
+
+        // Near the left side of the view, beside the player.
+        var camera = Camera.Main!;
+        var ray = camera.ViewportPointToRay(new Vector2(across, 0.5f));
+        float reach = Vector3.Distance(camera.Transform.Position, game.Player.Transform.Position);
+        board.Transform.Parent!.Position = ray.GetPoint(reach);
+        game.Run(0.5f);
+
+        var rect = board.RequirementsRect;
+        float left = camera.WorldToScreenPoint(rect.Transform.TransformPoint(new Vector3(rect.Rect.Min, 0))).X;
+        float right = camera.WorldToScreenPoint(rect.Transform.TransformPoint(new Vector3(rect.Rect.Max, 0))).X;
+        Assert.InRange(left, 0, width);
+        Assert.InRange(right, 0, width);
+    }
+
+    [Fact]
+    public void Blows_on_a_crowd_at_once_show_their_numbers_apart_and_over_the_crowd()
+    {
+        using var game = PanelYard.With(_ => { });
+        // Shoulder to shoulder in front of the player.
+        var (player, up) = (game.Player.Transform, game.Player.Skin.centerPoint.Position - game.Player.Transform.Position);
+        var crowd = Enumerable.Range(0, 5).Select(i => player.TransformPoint(new Vector3((i - 2) * 0.45f, 0, 2 + i % 2 * 0.5f)) + up).ToArray();
+        foreach (var pawn in crowd)
+            WorldPopups.Show("-2", pawn);
+
+        // Once they have popped up to their size.
+        game.Run(0.3f);
+
+        var camera = Camera.Main!;
+        var shown = Scenes.FindAll<Unpiled>().Select(number =>
+        {
+            number.Get<Canvas>()!.Refresh();
+            return number.GetInChildren<Label>()!.UiRect;
+        });
+        // A line is a quarter taller than its letters' em square, which is what must not overlap.
+        Rect OnScreen(UiRect rect)
+        {
+            var (low, high) = (camera.WorldToScreenPoint(rect.Transform.TransformPoint(new Vector3(rect.Rect.Min, 0))),
+                camera.WorldToScreenPoint(rect.Transform.TransformPoint(new Vector3(rect.Rect.Max, 0))));
+            var room = Rect.Between(low.AsVector2(), high.AsVector2());
+            return room with { Y = room.Y + room.Height * 0.1f, Height = room.Height * 0.8f };
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        var rects = shown.Select(OnScreen).Where(rect => rect.Height > 0).ToArray();
+        Assert.Equal(5, rects.Length);
+        for (int i = 0; i < rects.Length; i++)
+            for (int j = i + 1; j < rects.Length; j++)
+                Assert.False(Overlap(rects[i], rects[j]), $"{rects[i]} and {rects[j]}");
+
+        // Above the crowd, and spread over little more than the crowd itself, rather than stacked in a column of five.
+        var feet = crowd.Select(pawn => camera.WorldToScreenPoint(pawn).Y).ToArray();
+        Assert.All(rects, rect => Assert.True(rect.Min.Y > feet.Min()));
+        Assert.InRange(
+            rects.Max(rect => rect.Center.Y) - rects.Min(rect => rect.Center.Y), 0, feet.Max() - feet.Min() + rects.Max(rect => rect.Height) * 1.3f);
+    }
+
     [Fact]
     public void A_bubble_shown_twice_tells_both_callers_when_it_ends()
     {

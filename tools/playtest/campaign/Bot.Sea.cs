@@ -10,11 +10,22 @@ public sealed partial class Bot
     private bool Sail(Vector3 target)
     {
         if (Ship() is not { } ship || !Sailable(ship))
-            return false;
+            return Unsailed("the ship is not at a quay");
         Vector3 deck = ship.interactableObject.Transform.Position;
+        // Just come in, the player may still stand on the deck, from which no way over land starts, when a pop-up
+        // cuts the walk on short: it goes down the end of the gangplank that lies on the quay, and on from there.
+        if (game.DistanceTo(deck) <= Gangway && Ashore(ship, target) is { } foot)
+        {
+            for (int frame = 0; frame < 40 && game.DistanceTo(foot) > 0.6f && !Interrupted(); frame++)
+                game.SteerTowards(foot);
+            game.Release();
+            return true;
+        }
+
         ResourceInfo fare = ship.TravelData.travelCost;
         if (!Boardable(ship) || !retreat.ByLand(FarShore(ship), target) || game.Owned(fare.resourceData.Type) < fare.amount)
-            return false;
+            return Unsailed($"boardable {Boardable(ship)}, the far shore leads there {retreat.ByLand(FarShore(ship), target)}, "
+                + $"the fare {game.Owned(fare.resourceData.Type)} of {fare.amount}");
 
         string before = Doing;
         Doing = "sailing across the strait";
@@ -22,7 +33,7 @@ public sealed partial class Bot
         for (double deadline = game.Elapsed + 60; game.Reachable("Travel") == null || game.DistanceTo(deck) > Aboard;)
         {
             if (game.Elapsed > deadline || !game.Player.Alive)
-                return false;
+                return Unsailed($"no Travel button to press after a minute, {game.DistanceTo(deck):0.0} from the helm");
             if (Interrupted())
             {
                 if (!Dismiss())
@@ -36,7 +47,7 @@ public sealed partial class Bot
                 }
 
                 if (game.Reachable("Travel") == null && !Interrupted() && !retreat.TryReach(deck, within: 0.3f, timeout: 10))
-                    return false;
+                    return Unsailed("could not step nearer the helm");
             }
             else if (game.DistanceTo(deck) < Gangway)
             {
@@ -49,16 +60,16 @@ public sealed partial class Bot
                 game.Release();
                 game.Step();
                 if (game.DistanceTo(deck) > Aboard && !retreat.TryReach(deck, within: 0.4f, timeout: 10))
-                    return false;
+                    return Unsailed("could not get up the gangplank");
             }
             else if (!retreat.TryReach(deck, within: Gangway - 1, timeout: 40))
-                return false;
+                return Unsailed("could not get to the gangplank");
         }
 
         for (double deadline = game.Elapsed + 15; game.Reachable("Travel") is not { } travel;)
         {
             if (game.Elapsed > deadline)
-                return false;
+                return Unsailed("the Travel button went out of reach");
             if (!Dismiss())
                 game.Step();
         }
@@ -68,12 +79,22 @@ public sealed partial class Bot
         for (double deadline = game.Elapsed + 3; ship.interactableObject.ActiveSelf; game.Step())
         {
             if (game.Elapsed > deadline)
-                return false;
+                return Unsailed("the ship did not leave when Travel was pressed");
         }
 
         game.RunUntil(() => ship.interactableObject.ActiveSelf, timeout: 90, "the ship to come in");
         Doing = before;
         return true;
+    }
+
+    /// <summary>Why the last voyage was not made, for the trace and a campaign that gets stuck.</summary>
+    private string unsailed = "";
+
+    private bool Unsailed(string why)
+    {
+        unsailed = why;
+        Turned?.Invoke($"  not sailing: {why}");
+        return false;
     }
 
     /// <summary>Why the ship does not lead to a point, for the trace.</summary>
@@ -128,6 +149,20 @@ public sealed partial class Bot
         Vector3 side = ship.Transform.Right * reach;
         Vector3 centre = ship.Transform.Position;
         return game.DistanceTo(centre + side) < game.DistanceTo(centre - side) ? centre + side : centre - side;
+    }
+
+    /// <summary>The end of the gangplank that lies on dry ground from which a way over land leads to a point, if one does.</summary>
+    private Vector3? Ashore(Vehicle ship, Vector3 target)
+    {
+        float reach = ship.SceneObject.GetAllInChildren<BoxCollider>().Max(board => board.Size.X) / 2 + 0.4f;
+        Vector3 side = ship.Transform.Right * reach, centre = ship.Transform.Position;
+        foreach (Vector3 end in (Vector3[])[centre + side, centre - side])
+        {
+            if (TileRoutes.Safe(game.Level, end) && retreat.ByLand(end, target))
+                return end;
+        }
+
+        return null;
     }
 
     /// <summary>Whether a walk over land leads to the ship's helm, or to the foot of its gangplank, which lies on the quay.</summary>

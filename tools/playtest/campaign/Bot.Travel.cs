@@ -80,7 +80,7 @@ public sealed partial class Bot
                 throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}, "
                     + $"{game.DistanceTo(gate):0.0} from it at {game.Player.Transform.Position}"
                     + (Ship() is { } ship ? $", {game.DistanceTo(ship.interactableObject.Transform.Position):0.0} from the ship's deck"
-                        + $" (sailable {Sailable(ship)}, boardable {Boardable(ship)})" : ""));
+                        + $" (sailable {Sailable(ship)}, boardable {Boardable(ship)}, {(Covering(["Travel"]) is { Length: > 0 } travel ? travel : "no Travel button")}, {unsailed})" : ""));
             // Over a pop-up or a transition, closing or waiting always takes a moment.
             if (Interrupted())
             {

@@ -78,7 +78,11 @@ public sealed partial class Walker(TestGame game)
             if (Held())
                 break;
 
-            while (waypoints.Count > 1 && game.DistanceTo(waypoints[0]) < 1f)
+            // On a way over tiles the last waypoint goes too: it ends at the middle of the tile before the goal's, where a
+            // walk held on it would only step aside, over a chasm's edge for one. Over the sea it stays, since the raft's
+            // walks to the kraken were lost without it; so it does on a path graph, whose last node is the one nearest the
+            // goal, since the straight line on from there can cross the marker of a counter beside it.
+            while (waypoints.Count > (Seafaring || !OverTiles ? 1 : 0) && game.DistanceTo(waypoints[0]) < 1f)
                 waypoints.RemoveAt(0);
             Vector3 towards = waypoints.Count > 0 ? waypoints[0] : target;
 
@@ -282,6 +286,9 @@ public sealed partial class Walker(TestGame game)
         Vector3.ProjectOnPlane(difference, game.Level.Planet.GetNormal(at)).Length();
 
     private bool Seafaring => AtSea(game.Level);
+
+    /// <summary>Whether the level's ways lead over its tiles, for want of a path graph.</summary>
+    private bool OverTiles => game.Level.Pathfinding is not { PathNodes.Length: > 0 };
 
     /// <summary>
     /// Whether a level has a ship or a boat builder, sailing or still to be built, and so open water between its

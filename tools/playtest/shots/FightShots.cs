@@ -27,6 +27,23 @@ public static class FightShots
         photographer.Take("swimming");
     }
 
+    /// <summary>A swing that lands on a crowd at once, and the numbers that it brings up together.</summary>
+    [Shot]
+    public static void Crowd(Photographer photographer)
+    {
+        using TestGame game = TestGame.OnLevel(Nest);
+        Save.ItemData.UnlockTool(ToolKinds.Swords[0], true, true);
+        game.Player.inventory.SpawnToolsAndArmors();
+        game.Run(3);
+        FightUntil(game, () =>
+        {
+            game.Player.health.SetFullHealth();
+            return Scenes.FindAll<Unpiled>().Count(number => number.text?.Text.StartsWith('-') == true) >= 3;
+        });
+        game.Run(0.25f);
+        photographer.Take("blows");
+    }
+
     [Shot]
     public static void GuideArrows(Photographer photographer)
     {
@@ -55,6 +72,14 @@ public static class FightShots
         game.Player.movement.MoveToPoint(nearest, game.DistanceTo(nearest) > 2 ? 1 : 0.01f, false);
         return done();
     });
+
+    private static Level Nest()
+    {
+        var land = new Land("FightNest", HexGrid.World, Terrains.Sea);
+        Area island = land.Area(land.At(0, 1).Within(2), Terrains.Grass);
+        island.Camp(land.At(0, 1.2f), size: 5, PawnKinds.Spider);
+        return land.Finish();
+    }
 
     private static Level Island()
     {

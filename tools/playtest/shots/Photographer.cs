@@ -29,14 +29,25 @@ public sealed class Photographer(GameWindow window, string directory, string sho
             // A lens that keeps its angle on the shorter side would ease to the new shape over a few frames; the
             // picture shows where it settles, without letting the world move on meanwhile.
             var world = CameraManager.I?.WorldCamera;
-            bool settles = world != null && (world.OverrideFOV.Enabled || world.currentCameraState?.camera?.Get<ShortSideLens>() != null);
+            var lens = world?.currentCameraState?.camera?.Get<ShortSideLens>();
+            bool settles = world != null && (world.OverrideFOV.Enabled || lens != null);
             float across = world == null ? 0 : ShortSide(world.Camera.FieldOfView);
+            float tilt = lens == null ? 0 : ShortSideLens.Tilt(lens.tallTilt);
 
             // One very short frame lets the screens lay themselves out anew.
             Screen.Resize(width, height);
             GameLoop.Step(1e-4f);
             if (settles)
                 world!.Camera.FieldOfView = ShortSideLens.Vertical(across);
+            if (lens != null)
+            {
+                Transform camera = world!.Camera.Transform;
+                camera.Rotation *= Quaternion.Euler(ShortSideLens.Tilt(lens.tallTilt) - tilt, 0, 0);
+            }
+
+            // Another lets what keeps itself inside the view see where the camera has settled.
+            if (settles)
+                GameLoop.Step(1e-4f);
         }
     }
 

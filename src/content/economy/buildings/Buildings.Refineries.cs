@@ -7,6 +7,9 @@ public static partial class Buildings
     /// <summary>How high products leave the works: low, so that the amounts rising from there stay under the panel.</summary>
     private const float Outlet = 0.4f;
 
+    /// <summary>How high the panel stands: its product's bubble keeps clear of the roofs, as the camera sees them.</summary>
+    private const float PanelHeight = 4.9f;
+
     /// <summary>
     /// A refinery; without a cost it stands from the start. A smith's <paramref name="maxTier"/> is the best tool level sold.
     /// </summary>
@@ -28,7 +31,7 @@ public static partial class Buildings
         var marker = Markers.Pad(holder, "Counter", LandmarkModels.UseMarker);
         Markers.PutInFront(marker, MarkerDistance);
         var (away, present) = Markers.Volumes(marker);
-        var panel = holder.Child("Panel", Vector3.Up * 4);
+        var panel = holder.Child("Panel", Vector3.Up * PanelHeight);
         show?.Add([[], [panel]], Rise.Grow);
         return holder.Add(new Refinery
         {

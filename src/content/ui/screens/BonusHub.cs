@@ -74,7 +74,14 @@ internal static class BonusHub
 
     private static void AddTestReadouts(PremiumsScreen hub, GameplayScreen hud)
     {
+        // A tall window shows the ground ahead of the player below it, so there the readouts go up beside the side
+        // buttons, over the far side of the planet, and below where the boost timers come.
         var panel = hud.Well("TestReadouts", 230, 240, Theme.Glass).Pinned(Anchor.BottomLeft, 112, 200).Inactive();
+        panel.With(new OrientedPlacement
+        {
+            Landscape = (Anchor.BottomLeft, new Vector2(112, 200)),
+            Portrait = (Anchor.TopLeft, new Vector2(200, -375)),
+        });
         hub.testtextObj = panel.SceneObject;
         hub.testTxt =
         [

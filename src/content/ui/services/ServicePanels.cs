@@ -43,7 +43,7 @@ public static partial class ServicePanels
     {
         UiRect root = parent.Area("AdBreak").Inactive();
         root.With(new CanvasGroup());
-        root.Backdrop();
+        root.Backdrop().Color = Theme.Shroud;
         AdBreak adBreak = root.With(new AdBreak());
 
         Image window = root.Window("Window", "休息一下", 540, 420, Theme.Purple);

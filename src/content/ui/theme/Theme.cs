@@ -22,6 +22,9 @@ public static class Theme
     public static readonly Color Glass = Color.Hex(0x1E1A38, 0.74f);
     public static readonly Color Dim = Color.Hex(0x14102B, 0.66f);
 
+    /// <summary>Behind the whole-screen cards of the channel and of an ad break, where the frozen game recedes.</summary>
+    public static readonly Color Shroud = Color.Hex(0x14102B, 0.88f);
+
     // Buttons
     public static readonly Color Green = Color.Hex(0x63D645);
     public static readonly Color Blue = Color.Hex(0x45A9FF);

@@ -8,8 +8,10 @@ public static class Popups
     {
         var canvas = Floating("InfoPopup");
         var body = Body(canvas);
-        var text = body.Caption("Text", "", 35).Fitted();
-        canvas.With(new Unpiled { rect = canvas.UiRect, body = body.Transform });
+        var pill = Bubble(body);
+        var text = pill.Caption("Text", "", 30).Fitted();
+        canvas.With(new AmountLook { text = text, pill = pill.Get<Image>()! });
+        canvas.With(new Unpiled { rect = canvas.UiRect, body = body.Transform, text = text, startRise = StartRise });
         return Wire(canvas.UiRect, text, text, Floats);
     });
 
@@ -22,13 +24,15 @@ public static class Popups
         return Wire(canvas.UiRect, card.Caption("Text", "", 24, Theme.Gold).Fitted(), icon, Overhead);
     });
 
+    private const float StartRise = 10;
+
     // It rises at a steady pace, so that amounts shown one after another stay as far apart as they came, instead of
     // slowing to a halt where the one before still lingers.
     private static AnimatorController Floats => field ??= Controller(new AnimationClip("Appear", 0.95f).Eased(Ease.Out)
         .Scale("Body", (0, 0.3f), (0.1f, 1.3f), (0.22f, 1))
         .Drive("Body", PanelAnimations.Alpha, (0.6f, 1), (0.95f, 0))
         .Eased(Ease.Linear)
-        .Move("Body", (0, new(0, 10, 0)), (0.95f, new(0, 80, 0))));
+        .Move("Body", (0, new(0, StartRise, 0)), (0.95f, new(0, StartRise + 70, 0))));
 
     // It starts at a thing beside the player, so it jumps up over the player's head. There it stays: every blow at the
     // thing brings another, which then lies exactly over the one before.

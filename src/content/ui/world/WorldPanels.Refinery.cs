@@ -4,9 +4,12 @@ namespace Zandora.Content;
 // the top of the screen does not cover them.
 public static partial class WorldPanels
 {
-    private const float ButtonsTop = 84;
+    private const float ButtonsTop = 54;
     private const float CardWidth = 236;
     private const float CardTop = 90;
+
+    /// <summary>How far the product's bubble floats over the panel's foot.</summary>
+    private const float BubbleLift = 18;
 
     private static AnimatorController RefineryAnimations => field ??= new AnimatorController()
         .Showing("Panel/Product").Layer().Showing("Panel/Product/Queue", "Active", pops: false).Accepts("Activate", "Deactivate");
@@ -15,7 +18,7 @@ public static partial class WorldPanels
     public static RefineryUI Refinery(Transform parent, RefineryType kind, ShowState state = ShowState.None)
     {
         var canvas = WorldWidgets.Panel("RefineryPanel", parent, out var panel);
-        var bubble = panel.Picture("Product", Shapes.RaisedDisc, 64, 66, Theme.Paper).AsBubble().Pinned(Anchor.Bottom, 0, 12);
+        var bubble = panel.Picture("Product", Shapes.RaisedDisc, 64, 66, Theme.Paper).AsBubble().Pinned(Anchor.Bottom, 0, BubbleLift);
         var ui = kind switch
         {
             RefineryType.Axe or RefineryType.Pickaxe or RefineryType.Sword => ToolCard(panel),
@@ -39,7 +42,8 @@ public static partial class WorldPanels
         ui.productsProgressBar.Fill = FillKind.Radial;
         ui.productsIcon = bubble.Picture("Icon", null, 43, 43).At(0, 3);
         ui.productsMaxReachedText = bubble.Caption("MaxReached", "已满级", 19, Theme.Gold).At(0, -22).Sized(80, 24).Inactive();
-        var queue = bubble.Area("Queue", 0, 0).At(0, 38);
+        // At the bubble's shoulder rather than over it, so that it stays clear of the task bar at the top of the screen.
+        var queue = bubble.Area("Queue", 0, 0).At(34, 26);
         ui.productsText = queue.Caption("Amount", "", 26).Fitted();
     }
 

@@ -23,13 +23,19 @@ internal static class WorldWidgets
         return root.Add(new Canvas { InWorld = true, FacesCamera = true });
     }
 
+    /// <summary>
+    /// How much larger a panel is drawn in a window twice as tall as wide: there the camera keeps its angle across the
+    /// narrow side, so the world, and a panel with it, looks smaller than in a wide window.
+    /// </summary>
+    private const float TallGrowth = 1.25f;
+
     /// <summary>A world canvas that fades with distance and keeps clear of the player. Build on its content.</summary>
     public static Canvas Panel(string name, Transform parent, out UiRect content)
     {
         var canvas = WorldCanvas(name, parent);
         content = canvas.Area("Panel", 0, 0);
         canvas.With(new WorldUIToggler { canvas = canvas, canvasGroup = canvas.With(new CanvasGroup()) });
-        canvas.With(new PanelClearance { canvas = canvas, content = content });
+        canvas.With(new PanelClearance { canvas = canvas, content = content, tallGrowth = TallGrowth });
         return canvas;
     }
 

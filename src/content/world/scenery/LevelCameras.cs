@@ -5,6 +5,9 @@ public static class LevelCameras
 {
     private const float FieldOfView = 30;
 
+    /// <summary>How much further down the gameplay camera looks in a window twice as tall as wide.</summary>
+    private const float TallTilt = 7;
+
     private static Mesh Cloud => field ??= new ModelBuilder()
         .Lump(Color.White, Vector3.Zero, new(2.1f, 1.2f, 1.5f), seed: 1, roughness: 0.06f, fine: true)
         .Lump(Color.White, new(2, -0.3f, 0.2f), new(1.4f, 0.8f, 1.1f), seed: 2, roughness: 0.06f)
@@ -24,7 +27,7 @@ public static class LevelCameras
         VirtualCamera menu = Lens(planet.rotatingContent.Child("MenuCamera", turn: new(58, 0, 0)), new(planet.radius * 5.5f, planet.radius * 16));
         menu.SceneObject.Add(new PlanetFraming { radius = planet.radius + 6, fieldOfView = FieldOfView });
 
-        VirtualCamera gameplay = CloseLens(level.cameraPivot.Child("GameplayCamera"), new(50, 105));
+        VirtualCamera gameplay = CloseLens(level.cameraPivot.Child("GameplayCamera"), new(50, 105), TallTilt);
         (gameplay.moveType, gameplay.transitionSpeed) = (CameraMoveType.Lerp, 6);
         VirtualCamera ending = CloseLens(level.Child("EndingCamera"), new(70, 200));
         (ending.moveType, ending.transitionSpeed) = (CameraMoveType.Lerp, 3);
@@ -40,10 +43,10 @@ public static class LevelCameras
         holder.Add(new VirtualCamera { fieldOfView = FieldOfView, fog = fog, moveType = CameraMoveType.Fixed });
 
     // Those that look at the player; the menu's frames the whole planet by itself.
-    private static VirtualCamera CloseLens(SceneObject holder, RangeF fog)
+    private static VirtualCamera CloseLens(SceneObject holder, RangeF fog, float tallTilt = 0)
     {
         var lens = Lens(holder, fog);
-        holder.Add(new ShortSideLens { lens = lens, angle = FieldOfView });
+        holder.Add(new ShortSideLens { lens = lens, angle = FieldOfView, tallTilt = tallTilt });
         return lens;
     }
 

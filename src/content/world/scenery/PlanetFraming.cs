@@ -13,10 +13,12 @@ public sealed class PlanetFraming : Component
 
     protected override void Update()
     {
-        float share = MathF.Min(0.72f, 1.12f * Screen.Width / Screen.Height);
+        // In a wide window the title takes a larger share of the height, so the ball is kept smaller and lower there.
+        bool wide = Screen.Width > Screen.Height;
+        float share = MathF.Min(wide ? 0.66f : 0.72f, 1.12f * Screen.Width / Screen.Height);
         float distance = radius / (share * MathF.Tan(fieldOfView / 2 * Maths.DegToRad));
 
         // A little below the middle, to leave room for the title.
-        Transform.LocalPosition = Transform.LocalRotation * new Vector3(0, radius * 0.12f, -distance);
+        Transform.LocalPosition = Transform.LocalRotation * new Vector3(0, radius * (wide ? 0.17f : 0.12f), -distance);
     }
 }
