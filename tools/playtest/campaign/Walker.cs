@@ -135,7 +135,9 @@ public sealed partial class Walker(TestGame game)
                 if (detours >= 2)
                     berth = Squeeze;
                 (closest, closer, round) = (float.MaxValue, game.Elapsed, null);
-                waypoints = OffMarkers(Route(target), target);
+                // Off the sea the graph's shortest way can lead past a marker that holds the walk back, or onto it
+                // once the berth narrows: once blocked, the way goes round the markers where the graph allows.
+                waypoints = OffMarkers(Route(target, roundMarkers: true), target);
                 continue;
             }
 
@@ -261,20 +263,24 @@ public sealed partial class Walker(TestGame game)
 
     /// <summary>
     /// The way there. Where a ship sails, the graph's way keeps off water and the markers that the walk keeps clear
-    /// of where it can; over tiles, it keeps off the markers' tiles.
+    /// of where it can; over tiles, it keeps off the markers' tiles. Elsewhere it is the graph's shortest way, but
+    /// for a walk that has been blocked, which keeps off the markers too where the graph allows.
     /// </summary>
-    private List<Vector3> Route(Vector3 target)
+    private List<Vector3> Route(Vector3 target, bool roundMarkers = false)
     {
         Pathfinding graph = game.Level.Pathfinding;
         Vector3 position = game.Player.Transform.Position;
         List<Vector3> markers = [.. Avoid().Where(marker => Vector3.Distance(marker, target) > Leeway(target, 1f))];
         if (graph == null || graph.PathNodes.Length == 0)
             return TileRoutes.Between(game.Level, position, target, markers) ?? [];
+        List<Vector3> gates = [.. Gates().Where(gate => Vector3.Distance(gate, target) > Berth)];
         if (!Seafaring)
-            return graph.FindPath(position, target);
+        {
+            List<Vector3> round = roundMarkers ? GraphRoutes.Between(graph, position, target, markers, Berth, gates) : [];
+            return round.Count > 0 ? round : graph.FindPath(position, target);
+        }
 
         // The graph has stretches that no link joins to the rest; the tiles lead on between them.
-        List<Vector3> gates = [.. Gates().Where(gate => Vector3.Distance(gate, target) > Berth)];
         // Where every way over the tiles crosses a marker, one that does is better than none.
         List<Vector3> way = GraphRoutes.Between(graph, position, target, markers, Berth, gates);
         return way.Count > 0 ? way
