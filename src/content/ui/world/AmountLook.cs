@@ -6,9 +6,6 @@ namespace Zandora.Content;
 /// </summary>
 public sealed class AmountLook : Component
 {
-    private const float LossSize = 30;
-    private const float GainSize = 30;
-
     public Label text = null!;
 
     /// <summary>The pill that a gain lies on.</summary>
@@ -28,6 +25,5 @@ public sealed class AmountLook : Component
         bool loss = IsLoss(styled);
         pill.Enabled = !loss;
         text.Color = loss ? Color.White : Theme.Gold;
-        text.FontSize = loss ? LossSize : GainSize;
     }
 }
