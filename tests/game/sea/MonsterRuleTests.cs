@@ -166,6 +166,9 @@ public class MonsterRuleTests
         game.RunUntil(() => game.Player.Alive);
         Assert.False(kraken.Activated);
         Assert.All(kraken.krakenLegs, leg => Assert.Equal((true, leg.HealthFull), (leg.Alive, leg.HealthCurrent)));
+
+        // The slam that the kill cut short is over: a leg that sank mid-slam does not count as striking still.
+        Assert.False(kraken.LegsAttacking());
         Assert.InRange(game.DistanceTo(Lagoon.At(0, 0)), 0, 0.5f);
 
         foreach (KrakenLeg leg in kraken.krakenLegs)

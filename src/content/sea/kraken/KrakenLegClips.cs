@@ -55,7 +55,9 @@ internal static class KrakenLegClips
 
     private static AnimationClip Recoil() => new AnimationClip("Recoil", 0.9f).Writhe(Reared, 16, 3, 0);
 
+    // A leg that sinks in the middle of a slam, as the kraken goes to sleep, has ended it.
     private static AnimationClip Sink() => new AnimationClip("Sink", 1.5f)
+        .Event(0, "FinishAttack")
         .Poses((0, Standing), (1, Straight))
         .Eased(Ease.In)
         .Move("Joint", (0.3f, Vector3.Zero), (1.5f, Vector3.Down * Depth))
