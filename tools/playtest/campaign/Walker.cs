@@ -34,6 +34,13 @@ public sealed partial class Walker(TestGame game)
     /// <summary>Where each turn aside of a blocked walk happens, for the trace.</summary>
     public Action<string>? Trace { get; set; }
 
+    /// <summary>
+    /// The goal of the last walk that a pop-up cut short. Off the sea the walk begun again there goes round the
+    /// markers from the start, as a blocked one does: the pop-up is most often that of a marker beside the graph's way,
+    /// which opens again at each new try along it.
+    /// </summary>
+    private Vector3? cutShort;
+
     /// <summary>How long the player may go without getting closer before it counts as blocked.</summary>
     private const float StuckSeconds = 1.5f;
 
@@ -62,7 +69,9 @@ public sealed partial class Walker(TestGame game)
 
         double deadline = game.Elapsed + timeout;
         berth = Berth;
-        List<Vector3> waypoints = OffMarkers(Route(target), target);
+        bool again = cutShort is { } last && Vector3.Distance(last, target) < 0.5f;
+        cutShort = null;
+        List<Vector3> waypoints = OffMarkers(Route(target, roundMarkers: again), target);
         float closest = float.MaxValue;
         double closer = game.Elapsed;
         int detours = 0, rounds = 0;
@@ -76,7 +85,10 @@ public sealed partial class Walker(TestGame game)
             }
 
             if (Held())
+            {
+                cutShort = target;
                 break;
+            }
 
             // On a way over tiles the last waypoint goes too: it ends at the middle of the tile before the goal's, where a
             // walk held on it would only step aside, over a chasm's edge for one. Over the sea it stays, since the raft's
