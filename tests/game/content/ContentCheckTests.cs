@@ -78,6 +78,56 @@ public partial class ContentCheckTests
     }
 
     /// <summary>
+    /// The player takes up the first marker met in reach and no other, so two markers that take payment or trade at the
+    /// same moment must lie further apart than a stride and both their volumes: else the one gets in the way of the
+    /// other: a player on the middle of one reaches as far as the other's volume. The level is built up a stage at a
+    /// time, the site that opened first first, and every pair of open sites, standing workshops, stalls and open portals
+    /// is measured at each stage.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelKeys))]
+    public void NoTwoMarkersInUseAtOnceLieWithinAStrideOfEachOther(string key)
+    {
+        using TestGame game = TestGame.OnLevel(Of(key));
+        float apart = 2 * (Markers.Reach + game.Player.pawnData.interactionRadius);
+        List<Construction> opened = [];
+        SortedSet<string> crowded = [];
+        for (int stage = 0; stage < 400; stage++)
+        {
+            Construction[] open = [.. game.Level.GetAllInChildren<Construction>().Where(site => site.Unlocked && !site.Completed
+                && site.InteractionAvailable && site.interactable.ActiveInHierarchy)];
+            opened.AddRange(open.Except(opened));
+            (string Name, Vector3 At)[] inUse =
+            [
+                .. open.Select(site => ($"the site {site.Name}", site.interactable.Transform.Position)),
+                .. game.Level.GetAllInChildren<Refinery>().Where(refinery => refinery.Active)
+                    .Select(refinery => ($"the {refinery.refineryData.refineryType} workshop", refinery.interactable.Transform.Position)),
+                .. game.Level.GetAllInChildren<Offer>()
+                    .Select(offer => ($"the {offer.OfferData.OfferTier} stall", offer.interactionInactiveCollider.Transform.Position)),
+                .. game.Level.GetAllInChildren<Portal>().Where(portal => portal.Active && portal.interactable.Enabled)
+                    .Select(portal => ($"the portal {portal.Name}", portal.interactable.Value.Transform.Position)),
+            ];
+            for (int i = 0; i < inUse.Length; i++)
+            {
+                for (int j = i + 1; j < inUse.Length; j++)
+                {
+                    float distance = Vector3.Distance(inUse[i].At, inUse[j].At);
+                    if (distance < apart)
+                        crowded.Add($"{inUse[i].Name} and {inUse[j].Name}, {distance:0.00} apart");
+                }
+            }
+
+            if (open.Length == 0)
+                break;
+            opened.First(open.Contains).CompleteStage();
+            game.Run(2);
+        }
+
+        Assert.Empty(crowded);
+        Assert.True(opened.Count > 0 && opened.All(site => site.Completed), $"{opened.Count(site => !site.Completed)} of {opened.Count} sites unbuilt");
+    }
+
+    /// <summary>
     /// Every priced index is a construction of its level, and every construction is priced by the table, so that the
     /// remote configuration can reprice it. Refineries and portals without a row stand free, and have no construction.
     /// </summary>

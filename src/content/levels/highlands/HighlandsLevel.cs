@@ -141,12 +141,14 @@ public static partial class HighlandsLevel
             // The swamp's marker stands on the south-west tile, and a tree in reach of it would take the axe before the purse.
             .Scatter(Nodes.AutumnTree, 5, Tiles(land, (1.1f, -7), (0, -7.7f)))
             .Scatter(Landmarks.Bush, 3, radius: 0);
-        // The stall and the two counters face out of the square, so that no two markers are in one stride and the
-        // swamp's marker to the south-west is left to itself.
+        // The stall and the two counters face out of the square, the counters turned away to the south-east and the
+        // south-west, so that no two markers are in one stride: not the stall's and the trader's, nor the sword smith's
+        // and the village's own, which stays open on the way in from the camp while the smith rises, nor the sawmill's.
+        // The swamp's marker to the south-west is left to itself.
         Buildings.Stall(village.Lot(land.At(-0.6f, -6), heading: 0), SpecialOfferTier.Adventurers);
-        village.Refinery(104, RefineryType.Trader, land.At(-1.2f, -5.2f), heading: 30);
+        village.Refinery(104, RefineryType.Trader, land.At(-1.2f, -5.2f), heading: 240);
         Refinery tailor = village.Refinery(106, RefineryType.Tailor, land.At(0.6f, -6), maxTier: 4);
-        return (village.Refinery(103, RefineryType.Sword, land.At(1.2f, -5.2f), maxTier: 3, heading: 330), tailor);
+        return (village.Refinery(103, RefineryType.Sword, land.At(1.2f, -5.2f), maxTier: 3, heading: 120), tailor);
     }
 
     private static Refinery Fields(Area fields)

@@ -76,7 +76,7 @@ public static partial class TropicsLevel
             .Scatter(TropicLandmarks.Fern, 2, radius: 0);
         SceneObject lamp = cove.Place(point).Child("Lamp", Vector3.Up * TropicLandmarks.LanternHeight);
         SeaLife.Turning(lamp.Model("Beams", TropicLandmarks.Beams, material: Materials.Transparent), new(0, 45, 0));
-        return cove.Refinery(101, RefineryType.Wood, land.At(-3.5f, -8.1f));
+        return cove.Refinery(101, RefineryType.Wood, land.At(-4f, -9.1f));
     }
 
     private static Refinery Boatyard(Area yard)
@@ -84,9 +84,10 @@ public static partial class TropicsLevel
         Land land = yard.Land;
         yard.Paint(Terrains.Bridge, land.At(1.7f, -6.2f))
             .Landmark(Landmarks.Supplies, land.At(1.7f, -6.2f), radius: 0.7f, offset: new(0.6f, 0.6f))
-            .Landmark(TropicLandmarks.Hut, land.At(3.3f, -7.2f), radius: 1.3f, heading: 200)
+            .Landmark(TropicLandmarks.Hut, land.At(2.2f, -7.2f), radius: 1.3f, heading: 200)
             .Scatter(Nodes.Palm, 2);
-        return yard.BoatBuilder(102, land.At(2.2f, -7.2f), mooring: land.At(0.6f, -6));
+        // The builder stands on the far tile, out of reach of the yard's marker, which stays open while it rises.
+        return yard.BoatBuilder(102, land.At(3.3f, -7.2f), mooring: land.At(0.6f, -6));
     }
 
     private static Area Market(Area cay)
@@ -99,7 +100,7 @@ public static partial class TropicsLevel
             .Landmark(TropicLandmarks.Parasol, land.At(4.8f, -11.1f), radius: 0.15f, heading: 140)
             .Scatter(Nodes.Palm, 3)
             .Scatter(Landmarks.Supplies, 1, radius: 0.7f);
-        market.Refinery(103, RefineryType.Trader, land.At(4, -9.1f));
+        market.Refinery(103, RefineryType.Trader, land.At(4.4f, -10.1f));
         market.Refinery(104, RefineryType.Tailor, land.At(5.5f, -8.9f), maxTier: 6);
         Piles.ForAd(market.Place(land.At(6.6f, -10.7f)), 201, Plank, 40);
         return market;
