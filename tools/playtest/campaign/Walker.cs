@@ -80,6 +80,8 @@ public sealed partial class Walker(TestGame game)
         {
             if (game.Elapsed > deadline)
             {
+                Trace?.Invoke($"{game.Elapsed:0.0} s: gave up a walk of {timeout:0} s at {game.Player.Transform.Position}, "
+                    + $"{game.DistanceTo(target):0.0} from the goal, {waypoints.Count} waypoints left{(waypoints.Count > 0 ? $", the next {game.DistanceTo(waypoints[0]):0.0} away" : "")}");
                 game.Release();
                 return false;
             }
