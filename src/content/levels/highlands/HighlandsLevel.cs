@@ -146,7 +146,7 @@ public static partial class HighlandsLevel
         // and the village's own, which stays open on the way in from the camp while the smith rises, nor the sawmill's.
         // The swamp's marker to the south-west is left to itself.
         Buildings.Stall(village.Lot(land.At(-0.6f, -6), heading: 0), SpecialOfferTier.Adventurers);
-        village.Refinery(104, RefineryType.Trader, land.At(-1.2f, -5.2f), heading: 240);
+        village.Refinery(104, RefineryType.Trader, land.At(-1.2f, -5.2f), heading: 210);
         Refinery tailor = village.Refinery(106, RefineryType.Tailor, land.At(0.6f, -6), maxTier: 4);
         return (village.Refinery(103, RefineryType.Sword, land.At(1.2f, -5.2f), maxTier: 3, heading: 120), tailor);
     }
