@@ -74,11 +74,13 @@ public sealed partial class Bot
         bool gone() => Save.GameData.currentLevel == level;
         // No workshop on the way to the portal is one the bot came for.
         (intended, travelling) = (null, true);
+        int guarded = 0;
         for (double deadline = game.Elapsed + 90; !gone();)
         {
             if (game.Elapsed > deadline)
                 throw new PlayException($"Could not get into the portal to {Levels.All[level].Key}, "
-                    + $"{game.DistanceTo(gate):0.0} from it at {game.Player.Transform.Position}"
+                    + $"{game.DistanceTo(gate):0.0} from it at {game.Player.Transform.Position}, {Vector3.Distance(game.Player.Transform.Position, gate):0.0} "
+                    + $"counting the height, in reach of {seafarer.Scan()}, in a fight {game.Player.combat.CombatActive}"
                     + (Ship() is { } ship ? $", {game.DistanceTo(ship.interactableObject.Transform.Position):0.0} from the ship's deck"
                         + $" (sailable {Sailable(ship)}, boardable {Boardable(ship)}, {(Covering(["Travel"]) is { Length: > 0 } travel ? travel : "no Travel button")}, {unsailed})" : ""));
             // Over a pop-up or a transition, closing or waiting always takes a moment.
@@ -88,13 +90,42 @@ public sealed partial class Bot
                 continue;
             }
 
+            // A player in a fight takes no portal, so whoever keeps the gate is dealt with first, a few times over.
+            if (guarded < GateFights && Foes().Where(npc => Vector3.Distance(npc.Transform.Position, gate) < GateGuard
+                    && CanGetTo(npc.Transform.Position)).MinBy(npc => game.DistanceTo(npc.Transform.Position)) is { } guard)
+            {
+                if (Hurt())
+                    Recover();
+                else
+                {
+                    Hunt(guard, ResourceType.None);
+                    (guarded, deadline) = (guarded + 1, game.Elapsed + 90);
+                }
+
+                Doing = $"travelling to {Levels.All[level].Key}";
+                continue;
+            }
+
             if (!walker.TryReach(gate, within: 0.3f, until: gone, timeout: 30))
                 game.Run(0.5f);
+            else if (!gone())
+            {
+                // Right by the doorway and not taken in: the player stands below it or beside it, and comes again after
+                // a step back.
+                game.Run(0.5f);
+                if (!gone() && !Interrupted())
+                    retreat.Flee(gate, frames: 45);
+            }
         }
 
         travelling = false;
         game.RunUntil(gone, timeout: 20, $"the portal to {Levels.All[level].Key}");
     }
+
+    /// <summary>How near a portal's way in an enemy stands that keeps it, and how often the bot fights it on one trip.</summary>
+    private const float GateGuard = 4;
+
+    private const int GateFights = 6;
 
     /// <summary>Walks into the rocket's marker and lets the launch carry the player off the level.</summary>
     private void Board(RocketLauncher launcher)

@@ -298,7 +298,7 @@ public sealed partial class Seafarer(TestGame game, Walker walker, Func<bool> in
         && game.DistanceTo(node.Transform.Position) < 2 * game.Player.PawnData.interactionRadius + 0.5f);
 
     /// <summary>What lies in the player's reach ahead, which a player works at before touching a raft, for a report.</summary>
-    private string Scan()
+    internal string Scan()
     {
         if (game.Player.Skin == null || game.Player.Skin.centerPoint == null)
             return "";
