@@ -24,6 +24,16 @@ public sealed partial class Seafarer
         {
             while (kraken.Alive && game.Player.Alive && game.Elapsed < deadline)
             {
+                // The legs lie still while they slam, and turn by a step between one slam and the next. They are
+                // watched while a pop-up holds the player too, so that the dance goes on from the right step after it.
+                if (kraken.LegsAttacking())
+                {
+                    rest = pivot.Rotation;
+                    slamStart ??= game.Elapsed;
+                }
+                else
+                    slamStart = null;
+
                 if (Stood())
                     continue;
 
@@ -34,15 +44,6 @@ public sealed partial class Seafarer
                     walker.TryReach(standing.Transform.Position, within: 1f, until: () => kraken.Activated, timeout: 40);
                     continue;
                 }
-
-                // The legs lie still while they slam, and turn by a step between one slam and the next.
-                if (kraken.LegsAttacking())
-                {
-                    rest = pivot.Rotation;
-                    slamStart ??= game.Elapsed;
-                }
-                else
-                    slamStart = null;
 
                 KrakenLeg[] alive = [.. kraken.krakenLegs.Where(leg => leg.Alive)];
                 Photograph(kraken, alive.Length, since: slamStart is { } begun ? game.Elapsed - begun : double.NaN);
