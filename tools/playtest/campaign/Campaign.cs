@@ -72,10 +72,13 @@ public sealed class Campaign(TestGame game, Action<string> say, LevelEntry? unti
     /// </summary>
     public int Videos => game.Channel.VideosPaid;
 
-    /// <summary>Whether the campaign has come to its end: the level it stops at, or the true end.</summary>
-    private bool Over() => until != null ? game.Level.Index == until.Index
-        : game.Level.Index == Finale.Index && game.Level.GetInChildren<Kraken>() is { Alive: false }
-            && game.Level.GetAllInChildren<Construction>().Any(site => site.elementIndex == TropicsLevel.LastIsle && site.Completed);
+    /// <summary>
+    /// Whether the campaign has come to its end: the level it stops at, or the true end. Not while a change of level
+    /// has taken the old one away and the new one has yet to load.
+    /// </summary>
+    private bool Over() => LevelManager.I?.CurrentLevel is { } level && (until != null ? level.Index == until.Index
+        : level.Index == Finale.Index && level.GetInChildren<Kraken>() is { Alive: false }
+            && level.GetAllInChildren<Construction>().Any(site => site.elementIndex == TropicsLevel.LastIsle && site.Completed));
 
     private void KeepSaves(LevelEntry level) => KeepSaves($"{level.Index}-{level.Key}");
 
