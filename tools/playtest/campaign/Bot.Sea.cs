@@ -145,24 +145,29 @@ public sealed partial class Bot
     /// <summary>The foot of the ship's gangplank on the side nearer the player: the widest of its deck's boards ends there.</summary>
     private Vector3 Gangplank(Vehicle ship)
     {
-        float reach = ship.SceneObject.GetAllInChildren<BoxCollider>().Max(board => board.Size.X) / 2 + 0.4f;
-        Vector3 side = ship.Transform.Right * reach;
-        Vector3 centre = ship.Transform.Position;
-        return game.DistanceTo(centre + side) < game.DistanceTo(centre - side) ? centre + side : centre - side;
+        (Vector3 one, Vector3 other) = GangplankEnds(ship);
+        return game.DistanceTo(one) < game.DistanceTo(other) ? one : other;
     }
 
     /// <summary>The end of the gangplank that lies on dry ground from which a way over land leads to a point, if one does.</summary>
     private Vector3? Ashore(Vehicle ship, Vector3 target)
     {
-        float reach = ship.SceneObject.GetAllInChildren<BoxCollider>().Max(board => board.Size.X) / 2 + 0.4f;
-        Vector3 side = ship.Transform.Right * reach, centre = ship.Transform.Position;
-        foreach (Vector3 end in (Vector3[])[centre + side, centre - side])
+        (Vector3 one, Vector3 other) = GangplankEnds(ship);
+        foreach (Vector3 end in (Vector3[])[one, other])
         {
             if (TileRoutes.Safe(game.Level, end) && retreat.ByLand(end, target))
                 return end;
         }
 
         return null;
+    }
+
+    /// <summary>Both ends of the widest of the deck's boards, a little beyond them: one lies on the quay.</summary>
+    private static (Vector3 One, Vector3 Other) GangplankEnds(Vehicle ship)
+    {
+        float reach = ship.SceneObject.GetAllInChildren<BoxCollider>().Max(board => board.Size.X) / 2 + 0.4f;
+        Vector3 side = ship.Transform.Right * reach, centre = ship.Transform.Position;
+        return (centre + side, centre - side);
     }
 
     /// <summary>Whether a walk over land leads to the ship's helm, or to the foot of its gangplank, which lies on the quay.</summary>
