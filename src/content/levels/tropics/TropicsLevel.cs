@@ -100,6 +100,7 @@ public static partial class TropicsLevel
             .Landmark(TropicLandmarks.Parasol, land.At(4.8f, -11.1f), radius: 0.15f, heading: 140)
             .Scatter(Nodes.Palm, 3)
             .Scatter(Landmarks.Supplies, 1, radius: 0.7f);
+        // The trader looks east, so that its marker keeps clear of the market's, which stays open while it rises.
         market.Refinery(103, RefineryType.Trader, land.At(4, -9.1f), heading: 90);
         market.Refinery(104, RefineryType.Tailor, land.At(5.5f, -8.9f), maxTier: 6);
         Piles.ForAd(market.Place(land.At(6.6f, -10.7f)), 201, Plank, 40);
