@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Zandora.Desktop;
 
 /// <summary>Feeds the engine's mix to the audio device. With no device the game is silent.</summary>
-internal sealed class Speakers : IDisposable
+public sealed class Speakers : IDisposable
 {
     // The stream holds two such chunks: enough to ride out a slow frame, and few enough that sounds are not late.
     private const int ChunkFrames = 2048;

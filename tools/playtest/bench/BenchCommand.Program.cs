@@ -67,7 +67,7 @@ internal static partial class BenchCommand
         {
             (double onLargest, double megabytes) = RunProgram(built.OnLargest, FindBackpack(built.OnLargest));
             Print("launch_s", Math.Max(fresh, onLargest));
-            Print("rss_mb", megabytes);
+            Print("program_rss_mb", megabytes);
             return true;
         }
         catch (PlayException problem)

@@ -32,40 +32,33 @@ internal static partial class BenchCommand
     {
         private readonly TestGame game;
         private readonly Vector3[] stops;
-        private readonly Dictionary<Pawn, float> healths = [];
-        private readonly int[] owned = new int[Enum.GetValues<ResourceType>().Length];
+        private readonly Tally tally;
         private int next;
         private NPC? quarry;
         private double huntEnds;
-        private Vector3 last;
 
         public Walk(TestGame game)
         {
             this.game = game;
             stops = [.. Stops.Select(stop => game.Level.GroundTiles[HexGrid.World.At(stop.East, stop.North).Index].Transform.Position)];
-            Count();
-            Restart();
+            tally = new Tally(game);
         }
 
-        /// <summary>Metres walked over the ground since the count began.</summary>
-        public double Walked { get; private set; }
+        public double Walked => tally.Walked;
 
         public int StopsReached { get; private set; }
 
-        /// <summary>Times an enemy beside the player lost health.</summary>
-        public int Blows { get; private set; }
+        public int Blows => tally.Blows;
 
-        /// <summary>Goods that came into the backpack.</summary>
-        public int Gathered { get; private set; }
+        public int Gathered => tally.Gathered;
 
-        /// <summary>The fewest characters alive at the end of a frame.</summary>
-        public int FewestAwake { get; private set; }
+        public int FewestAwake => tally.FewestAwake;
 
         /// <summary>Begins the counts afresh.</summary>
         public void Restart()
         {
-            (Walked, StopsReached, Blows, Gathered, FewestAwake) = (0, 0, 0, 0, int.MaxValue);
-            last = game.Player.Transform.Position;
+            StopsReached = 0;
+            tally.Restart();
         }
 
         /// <summary>Holds the joystick towards where the round goes next, and steps a frame.</summary>
@@ -74,9 +67,7 @@ internal static partial class BenchCommand
         /// <summary>Counts what the last frame did and decides where the next one goes. It is no part of a timed frame.</summary>
         public void Observe()
         {
-            Walked += game.DistanceTo(last);
-            last = game.Player.Transform.Position;
-            Count();
+            tally.Observe();
             if (quarry != null)
             {
                 if (!quarry.Alive || game.Elapsed > huntEnds)
@@ -96,6 +87,61 @@ internal static partial class BenchCommand
             quarry = null;
             StopsReached++;
             next = (next + 1) % stops.Length;
+        }
+
+        private NPC? Prey()
+        {
+            NPC? nearest = null;
+            foreach (Pawn pawn in game.Level.ActivePawns)
+            {
+                if (pawn is NPC { Alive: true } npc && Tally.IsEnemy(npc) && game.DistanceTo(npc.Transform.Position) < HuntRange
+                    && (nearest == null || game.DistanceTo(npc.Transform.Position) < game.DistanceTo(nearest.Transform.Position)))
+                    nearest = npc;
+            }
+
+            return nearest;
+        }
+    }
+
+    /// <summary>Counts, a frame at a time, what the player did: the ground walked, the blows dealt, the goods gathered.</summary>
+    private sealed class Tally
+    {
+        private readonly TestGame game;
+        private readonly Dictionary<Pawn, float> healths = [];
+        private readonly int[] owned = new int[Enum.GetValues<ResourceType>().Length];
+        private Vector3 last;
+
+        public Tally(TestGame game)
+        {
+            this.game = game;
+            Count();
+            Restart();
+        }
+
+        /// <summary>Metres walked over the ground since the count began.</summary>
+        public double Walked { get; private set; }
+
+        /// <summary>Times an enemy beside the player lost health.</summary>
+        public int Blows { get; private set; }
+
+        /// <summary>Goods that came into the backpack.</summary>
+        public int Gathered { get; private set; }
+
+        /// <summary>The fewest characters alive at the end of a frame.</summary>
+        public int FewestAwake { get; private set; }
+
+        public void Restart()
+        {
+            (Walked, Blows, Gathered, FewestAwake) = (0, 0, 0, int.MaxValue);
+            last = game.Player.Transform.Position;
+        }
+
+        /// <summary>Counts what the last frame did.</summary>
+        public void Observe()
+        {
+            Walked += game.DistanceTo(last);
+            last = game.Player.Transform.Position;
+            Count();
         }
 
         // With loops rather than queries, so that the counting makes little garbage to be collected in a timed frame.
@@ -123,19 +169,6 @@ internal static partial class BenchCommand
             }
         }
 
-        private NPC? Prey()
-        {
-            NPC? nearest = null;
-            foreach (Pawn pawn in game.Level.ActivePawns)
-            {
-                if (pawn is NPC { Alive: true } npc && IsEnemy(npc) && game.DistanceTo(npc.Transform.Position) < HuntRange
-                    && (nearest == null || game.DistanceTo(npc.Transform.Position) < game.DistanceTo(nearest.Transform.Position)))
-                    nearest = npc;
-            }
-
-            return nearest;
-        }
-
-        private static bool IsEnemy(Pawn pawn) => (pawn.PawnData.type & (PawnType.Enemy | PawnType.EnemyLarge)) != 0;
+        public static bool IsEnemy(Pawn pawn) => (pawn.PawnData.type & (PawnType.Enemy | PawnType.EnemyLarge)) != 0;
     }
 }

@@ -7,9 +7,10 @@ namespace Zandora.Playtest;
 /// <summary>
 /// Times the fully built meadow: frames of the rules alone, and what they allocate, while the player walks a fixed round
 /// and fights on it; and whole frames in the window on each quality level. Then, with every level built: the launch of
-/// the real program, and its peak memory while it is played through its window on the level with most scenery; and a
-/// tour of level changes in the window in a process of its own. Each figure is printed as a "name value" line. A run
-/// whose frames or window did not play fails, saying so.
+/// the real program, and its peak memory while it is played through its window on the level with most scenery; the
+/// peak memory of play in the window on that level that also fights, and a tour of level changes in the window, each in
+/// a process of its own. Each figure is printed as a "name value" line. A run whose frames or window did not play
+/// fails, saying so.
 /// </summary>
 internal static partial class BenchCommand
 {
@@ -23,7 +24,7 @@ internal static partial class BenchCommand
 
     public static Command Create()
     {
-        Command command = new("bench", "Prints timings, memory and changes of level as name value lines.") { TourCommand() };
+        Command command = new("bench", "Prints timings, memory and changes of level as name value lines.") { TourCommand(), FightCommand() };
         command.SetAction(_ => Measure());
         return command;
     }
@@ -34,7 +35,7 @@ internal static partial class BenchCommand
             return 1;
         Builds built = BuildEveryLevel();
         Print("largest_level", built.Largest.Index);
-        return MeasureLaunches(built) ? TourInOwnProcess(built.OnCrashSite) : 1;
+        return MeasureLaunches(built) && FightInOwnProcess(built.OnLargest) ? TourInOwnProcess(built.OnCrashSite) : 1;
     }
 
     /// <summary>

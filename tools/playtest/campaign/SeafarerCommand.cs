@@ -62,25 +62,13 @@ internal static class SeafarerCommand
     private static bool Run(int seed, string gear, bool fight, Photographer? photographer, int tour, int rate, bool trace)
     {
         using TestGame game = Sightseeing.FullyBuilt(Levels.Tropics, new TestSetup { Seed = seed, FramesPerSecond = rate });
-        Save.ItemData.AddResource(ResourceType.Plank, 40);
-        Save.ItemData.AddResource(ResourceType.Wool, 10);
-        Save.ItemData.AddResource(ResourceType.Wood, 100);
-        foreach (string key in gear.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (AssetManager.I.assetData.GetToolData(key) is { } tool)
-                Save.ItemData.UnlockTool(tool, true, true);
-            else
-                Save.ItemData.UnlockArmor(ArmorKinds.Of(key), true, true);
-        }
-
-        game.Player.inventory.SpawnToolsAndArmors();
-        game.Player.health.SetFullHealth();
+        Equip(game, gear);
         game.Run(1);
         game.Player.OnDeathEvent.Add(attack => Console.WriteLine(
             $"seed {seed}: the player died to {attack} at {game.Elapsed:0.0} s, at {game.Player.Transform.Position}, mounted {game.Player.Mounted}"));
 
         var walker = new Walker(game) { Avoid = () => Bot.Markers(game.Level), Gates = () => Bot.Gates(game.Level), Held = () => Interrupted() };
-        var seafarer = new Seafarer(game, walker, Interrupted, Dismiss)
+        var seafarer = new Seafarer(game, walker, Interrupted, () => Dismiss(game))
         {
             Snapshot = photographer is null ? null : photographer.Take,
             Trace = trace ? line => Console.WriteLine("  " + line) : null,
@@ -130,17 +118,40 @@ internal static class SeafarerCommand
         }
 
         return !kraken.Alive;
-
-        bool Dismiss()
-        {
-            if (Dismissals.Select(game.Reachable).FirstOrDefault(button => button != null) is not { } button)
-                return false;
-            game.Press(button);
-            game.Run(0.5f);
-            return true;
-        }
     }
 
-    private static bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled || TestGame.PopupShowing
+    /// <summary>
+    /// Gives the player in play the sword and armour named, each by its key, and what a raft costs at the boat
+    /// builder, and heals them.
+    /// </summary>
+    internal static void Equip(TestGame game, string gear)
+    {
+        Save.ItemData.AddResource(ResourceType.Plank, 40);
+        Save.ItemData.AddResource(ResourceType.Wool, 10);
+        Save.ItemData.AddResource(ResourceType.Wood, 100);
+        foreach (string key in gear.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (AssetManager.I.assetData.GetToolData(key) is { } tool)
+                Save.ItemData.UnlockTool(tool, true, true);
+            else
+                Save.ItemData.UnlockArmor(ArmorKinds.Of(key), true, true);
+        }
+
+        game.Player.inventory.SpawnToolsAndArmors();
+        game.Player.health.SetFullHealth();
+    }
+
+    /// <summary>Closes whatever pop-up or screen shows, with a button that spends nothing; says whether there was one.</summary>
+    internal static bool Dismiss(TestGame game)
+    {
+        if (Dismissals.Select(game.Reachable).FirstOrDefault(button => button != null) is not { } button)
+            return false;
+        game.Press(button);
+        game.Run(0.5f);
+        return true;
+    }
+
+    /// <summary>Whether a pop-up, a paused game or a transition keeps the player from acting.</summary>
+    internal static bool Interrupted() => GameManager.I.paused || !ControlsManager.I.Enabled || TestGame.PopupShowing
         || Scenes.FindAll<Control>().Exists(control => control.IsActiveAndEnabled && Dismissals.Contains(control.Name));
 }
