@@ -91,6 +91,21 @@ public sealed partial class TestGame : IDisposable
 
     public int Owned(ResourceType type) => Save.ItemData.Amount(type);
 
+    /// <summary>Grants tools and armour, each by its key, as a smith would, puts them on and heals the player.</summary>
+    public void Equip(params string[] keys)
+    {
+        foreach (string key in keys)
+        {
+            if (AssetManager.I.assetData.GetToolData(key) is { } tool)
+                Save.ItemData.UnlockTool(tool, true, true);
+            else
+                Save.ItemData.UnlockArmor(ArmorKinds.Of(key), true, true);
+        }
+
+        Player.inventory.SpawnToolsAndArmors();
+        Player.health.SetFullHealth();
+    }
+
     /// <summary>The first component of a type in the loaded scenes that matches, active or not.</summary>
     public T Find<T>(Predicate<T>? matches = null) where T : class =>
         Scenes.FindAll<T>(includeInactive: true).Find(matches ?? (_ => true))

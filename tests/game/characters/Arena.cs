@@ -19,23 +19,7 @@ public sealed class Arena(Land land)
     public static NPCData Kind(string name) => PawnKinds.All.OfType<NPCData>().First(kind => kind.pawnName == name);
 
     /// <summary>Grants tools and armor as a smith would.</summary>
-    public static void Equip(TestGame game, params string[] keys)
-    {
-        foreach (string key in keys)
-        {
-            if (AssetManager.I.assetData.GetToolData(key) is { } tool)
-            {
-                Save.ItemData.UnlockTool(tool, true, true);
-            }
-            else
-            {
-                Save.ItemData.UnlockArmor(ArmorKinds.Of(key), true, true);
-            }
-        }
-
-        game.Player.inventory.SpawnToolsAndArmors();
-        game.Player.health.SetFullHealth();
-    }
+    public static void Equip(TestGame game, params string[] keys) => game.Equip(keys);
 
     /// <summary>A place on the ground so many units east and north of the player, facing south.</summary>
     public Transform At(float east, float north) => new Yard(land).At(east, north);

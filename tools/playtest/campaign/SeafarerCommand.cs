@@ -129,16 +129,7 @@ internal static class SeafarerCommand
         Save.ItemData.AddResource(ResourceType.Plank, 40);
         Save.ItemData.AddResource(ResourceType.Wool, 10);
         Save.ItemData.AddResource(ResourceType.Wood, 100);
-        foreach (string key in gear.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (AssetManager.I.assetData.GetToolData(key) is { } tool)
-                Save.ItemData.UnlockTool(tool, true, true);
-            else
-                Save.ItemData.UnlockArmor(ArmorKinds.Of(key), true, true);
-        }
-
-        game.Player.inventory.SpawnToolsAndArmors();
-        game.Player.health.SetFullHealth();
+        game.Equip(gear.Split(' ', StringSplitOptions.RemoveEmptyEntries));
     }
 
     /// <summary>Closes whatever pop-up or screen shows, with a button that spends nothing; says whether there was one.</summary>
