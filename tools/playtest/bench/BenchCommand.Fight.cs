@@ -27,22 +27,6 @@ internal static partial class BenchCommand
         return fight;
     }
 
-    private static bool FightInOwnProcess(Dictionary<string, string> saves)
-    {
-        string data = WriteFiles(saves);
-        try
-        {
-            using Process fight = Process.Start(
-                Environment.ProcessPath!, [typeof(BenchCommand).Assembly.Location, "bench", "fight", data]);
-            fight.WaitForExit();
-            return fight.ExitCode == 0;
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
-    }
-
     /// <summary>
     /// Plays the saves' level in the window, every frame drawn and heard: walks to the nearest camp of enemies, by raft
     /// if need be, opening the backpack on the way, and fights there. Prints what it did and the process's peak

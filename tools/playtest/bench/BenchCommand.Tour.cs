@@ -31,15 +31,16 @@ internal static partial class BenchCommand
         return tour;
     }
 
-    private static int TourInOwnProcess(Dictionary<string, string> saves)
+    /// <summary>Runs one of the hidden sub-commands in a process of its own, on a copy of these saves; answers its exit code.</summary>
+    private static int InOwnProcess(string subcommand, Dictionary<string, string> saves)
     {
         string data = WriteFiles(saves);
         try
         {
-            using Process tour = Process.Start(
-                Environment.ProcessPath!, [typeof(BenchCommand).Assembly.Location, "bench", "tour", data]);
-            tour.WaitForExit();
-            return tour.ExitCode;
+            using Process run = Process.Start(
+                Environment.ProcessPath!, [typeof(BenchCommand).Assembly.Location, "bench", subcommand, data]);
+            run.WaitForExit();
+            return run.ExitCode;
         }
         finally
         {

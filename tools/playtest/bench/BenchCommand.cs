@@ -35,7 +35,7 @@ internal static partial class BenchCommand
             return 1;
         Builds built = BuildEveryLevel();
         Print("largest_level", built.Largest.Index);
-        return MeasureLaunches(built) && FightInOwnProcess(built.OnLargest) ? TourInOwnProcess(built.OnCrashSite) : 1;
+        return MeasureLaunches(built) && InOwnProcess("fight", built.OnLargest) == 0 ? InOwnProcess("tour", built.OnCrashSite) : 1;
     }
 
     /// <summary>
