@@ -50,6 +50,8 @@ internal static partial class BenchCommand
             SeafarerCommand.Equip(game, FightingGear);
             game.Run(2);
             tally = new Tally(game);
+            int defeats = 0;
+            game.Player.OnDeathEvent.Add(_ => defeats++);
             var walker = new Walker(game)
             {
                 Avoid = () => Bot.Markers(game.Level), Gates = () => Bot.Gates(game.Level), Held = SeafarerCommand.Interrupted,
@@ -66,6 +68,7 @@ internal static partial class BenchCommand
             Print("played_walked_m", tally.Walked);
             Print("played_blows", tally.Blows);
             Print("played_kills", kills);
+            Print("played_defeats", defeats);
             Print("played_gathered", tally.Gathered);
             if (tally.Blows < LeastFightBlows || tally.Walked < LeastFightWalked)
             {
@@ -93,8 +96,9 @@ internal static partial class BenchCommand
     }
 
     /// <summary>
-    /// Goes for the nearest living enemy close to the camp, again and again, for <see cref="FightSeconds"/>, and
-    /// comes back after a defeat. Answers how many fell.
+    /// Goes for the nearest living enemy close to the camp that a walk reaches, again and again, for
+    /// <see cref="FightSeconds"/>. A player who falls waits to come back to life where the level starts, and finds no
+    /// more enemies to walk to. Answers how many fell.
     /// </summary>
     private static int FightAbout(TestGame game, Walker walker, Vector3 camp)
     {
