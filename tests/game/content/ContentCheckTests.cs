@@ -79,7 +79,7 @@ public partial class ContentCheckTests
 
     /// <summary>
     /// The player takes up the first marker met in reach and no other, so two markers that take payment or trade at the
-    /// same moment must lie further apart than a stride and both their volumes: else the one gets in the way of the
+    /// same moment must lie further apart than a stride and both their volumes, or the one gets in the way of the
     /// other: a player on the middle of one reaches as far as the other's volume. The level is built up a stage at a
     /// time, the site that opened first first, and every pair of open sites, standing workshops, stalls and open portals
     /// is measured at each stage.

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.Diagnostics;
 using Zandora.Desktop;
 
@@ -17,15 +16,6 @@ internal static partial class BenchCommand
 
     /// <summary>What the fight must at least have done for its peak to count as played.</summary>
     private const int LeastFightBlows = 5, LeastFightWalked = 20;
-
-    private static Command FightCommand()
-    {
-        Argument<string> saves = new("DIR") { Description = "The data folder to copy and start from" };
-        Command fight = new("fight", "Walks, opens the backpack, and fights, in the window.") { saves };
-        fight.Hidden = true;
-        fight.SetAction(parsed => Fight(FilesIn(parsed.GetRequiredValue(saves))));
-        return fight;
-    }
 
     /// <summary>
     /// Plays the saves' level in the window, every frame drawn and heard: walks to the nearest camp of enemies, by raft
@@ -47,15 +37,12 @@ internal static partial class BenchCommand
         try
         {
             game.StartPlay();
-            SeafarerCommand.Equip(game, FightingGear);
+            SeafarerCommand.FitOut(game, FightingGear);
             game.Run(2);
             tally = new Tally(game);
             int defeats = 0;
             game.Player.OnDeathEvent.Add(_ => defeats++);
-            var walker = new Walker(game)
-            {
-                Avoid = () => Bot.Markers(game.Level), Gates = () => Bot.Gates(game.Level), Held = SeafarerCommand.Interrupted,
-            };
+            Walker walker = SeafarerCommand.WalkerFor(game);
             var seafarer = new Seafarer(game, walker, SeafarerCommand.Interrupted, () => SeafarerCommand.Dismiss(game));
             OpenBackpack(game);
             NPC first = Foes(game).MinBy(foe => game.DistanceTo(foe.Transform.Position))
@@ -76,7 +63,8 @@ internal static partial class BenchCommand
                     + $"and dealt {tally.Blows} blows (at least {LeastFightBlows})");
             }
 
-            Print("rss_mb", PeakResidentMegabytes(Process.GetCurrentProcess()));
+            using Process self = Process.GetCurrentProcess();
+            Print("rss_mb", PeakResidentMegabytes(self));
             return 0;
         }
         catch (PlayException problem)
@@ -88,7 +76,14 @@ internal static partial class BenchCommand
 
     private static void OpenBackpack(TestGame game)
     {
-        game.RunUntil(() => !SeafarerCommand.Interrupted() || SeafarerCommand.Dismiss(game), timeout: 20, "a clear screen");
+        for (double deadline = game.Elapsed + 20; SeafarerCommand.Interrupted();)
+        {
+            if (game.Elapsed > deadline)
+                throw new PlayException("Waited 20 s for the screen to clear before opening the backpack");
+            if (!SeafarerCommand.Dismiss(game))
+                game.Run(0.5f);
+        }
+
         game.Press("Backpack");
         game.Run(1.5f);
         game.Press("CloseBackpack");

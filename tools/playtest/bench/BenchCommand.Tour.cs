@@ -22,13 +22,14 @@ internal static partial class BenchCommand
 
     private const int Rounds = 5;
 
-    private static Command TourCommand()
+    /// <summary>A hidden sub-command that plays from the save files of a data folder, for <see cref="InOwnProcess"/>.</summary>
+    private static Command OnSaves(string name, string description, Func<Dictionary<string, string>, int> play)
     {
         Argument<string> saves = new("DIR") { Description = "The data folder to copy and start from" };
-        Command tour = new("tour", "Changes level again and again in the window.") { saves };
-        tour.Hidden = true;
-        tour.SetAction(parsed => Tour(FilesIn(parsed.GetRequiredValue(saves))));
-        return tour;
+        Command command = new(name, description) { saves };
+        command.Hidden = true;
+        command.SetAction(parsed => play(FilesIn(parsed.GetRequiredValue(saves))));
+        return command;
     }
 
     /// <summary>Runs one of the hidden sub-commands in a process of its own, on a copy of these saves; answers its exit code.</summary>

@@ -32,7 +32,6 @@ internal static partial class BenchCommand
     {
         private readonly TestGame game;
         private readonly Vector3[] stops;
-        private readonly Tally tally;
         private int next;
         private NPC? quarry;
         private double huntEnds;
@@ -41,24 +40,19 @@ internal static partial class BenchCommand
         {
             this.game = game;
             stops = [.. Stops.Select(stop => game.Level.GroundTiles[HexGrid.World.At(stop.East, stop.North).Index].Transform.Position)];
-            tally = new Tally(game);
+            Tally = new Tally(game);
         }
 
-        public double Walked => tally.Walked;
+        /// <summary>What the player did on the round.</summary>
+        public Tally Tally { get; }
 
         public int StopsReached { get; private set; }
-
-        public int Blows => tally.Blows;
-
-        public int Gathered => tally.Gathered;
-
-        public int FewestAwake => tally.FewestAwake;
 
         /// <summary>Begins the counts afresh.</summary>
         public void Restart()
         {
             StopsReached = 0;
-            tally.Restart();
+            Tally.Restart();
         }
 
         /// <summary>Holds the joystick towards where the round goes next, and steps a frame.</summary>
@@ -67,7 +61,7 @@ internal static partial class BenchCommand
         /// <summary>Counts what the last frame did and decides where the next one goes. It is no part of a timed frame.</summary>
         public void Observe()
         {
-            tally.Observe();
+            Tally.Observe();
             if (quarry != null)
             {
                 if (!quarry.Alive || game.Elapsed > huntEnds)

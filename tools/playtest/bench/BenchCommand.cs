@@ -24,7 +24,11 @@ internal static partial class BenchCommand
 
     public static Command Create()
     {
-        Command command = new("bench", "Prints timings, memory and changes of level as name value lines.") { TourCommand(), FightCommand() };
+        Command command = new("bench", "Prints timings, memory and changes of level as name value lines.")
+        {
+            OnSaves("tour", "Changes level again and again in the window.", Tour),
+            OnSaves("fight", "Walks, opens the backpack, and fights, in the window.", Fight),
+        };
         command.SetAction(_ => Measure());
         return command;
     }
@@ -85,16 +89,16 @@ internal static partial class BenchCommand
             Print("sim_ms", Percentile(times, 0.5));
             Print("sim_p99_ms", Percentile(times, 0.99));
             Print("alloc_bytes_per_frame", allocated / WalkingFrames);
-            Print("walked_m", walk.Walked);
+            Print("walked_m", walk.Tally.Walked);
             Print("stops_reached", walk.StopsReached);
-            Print("blows", walk.Blows);
-            Print("gathered", walk.Gathered);
-            Print("characters_awake_fewest", walk.FewestAwake);
-            if (walk.Walked < LeastWalked || walk.Blows < LeastBlows || walk.Gathered < LeastGathered)
+            Print("blows", walk.Tally.Blows);
+            Print("gathered", walk.Tally.Gathered);
+            Print("characters_awake_fewest", walk.Tally.FewestAwake);
+            if (walk.Tally.Walked < LeastWalked || walk.Tally.Blows < LeastBlows || walk.Tally.Gathered < LeastGathered)
             {
                 Console.Error.WriteLine($"bench FAILED: the timed frames did not play the round: the player walked " +
-                    $"{walk.Walked:0} m (at least {LeastWalked} wanted), dealt {walk.Blows} blows (at least {LeastBlows}) and " +
-                    $"gathered {walk.Gathered} goods (at least {LeastGathered})");
+                    $"{walk.Tally.Walked:0} m (at least {LeastWalked} wanted), dealt {walk.Tally.Blows} blows (at least {LeastBlows}) and " +
+                    $"gathered {walk.Tally.Gathered} goods (at least {LeastGathered})");
                 return false;
             }
         }

@@ -62,12 +62,12 @@ internal static class SeafarerCommand
     private static bool Run(int seed, string gear, bool fight, Photographer? photographer, int tour, int rate, bool trace)
     {
         using TestGame game = Sightseeing.FullyBuilt(Levels.Tropics, new TestSetup { Seed = seed, FramesPerSecond = rate });
-        Equip(game, gear);
+        FitOut(game, gear);
         game.Run(1);
         game.Player.OnDeathEvent.Add(attack => Console.WriteLine(
             $"seed {seed}: the player died to {attack} at {game.Elapsed:0.0} s, at {game.Player.Transform.Position}, mounted {game.Player.Mounted}"));
 
-        var walker = new Walker(game) { Avoid = () => Bot.Markers(game.Level), Gates = () => Bot.Gates(game.Level), Held = () => Interrupted() };
+        Walker walker = WalkerFor(game);
         var seafarer = new Seafarer(game, walker, Interrupted, () => Dismiss(game))
         {
             Snapshot = photographer is null ? null : photographer.Take,
@@ -124,13 +124,17 @@ internal static class SeafarerCommand
     /// Gives the player in play the sword and armour named, each by its key, and what a raft costs at the boat
     /// builder, and heals them.
     /// </summary>
-    internal static void Equip(TestGame game, string gear)
+    internal static void FitOut(TestGame game, string gear)
     {
         Save.ItemData.AddResource(ResourceType.Plank, 40);
         Save.ItemData.AddResource(ResourceType.Wool, 10);
         Save.ItemData.AddResource(ResourceType.Wood, 100);
         game.Equip(gear.Split(' ', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    /// <summary>A walk that keeps off the markers and the portals' doorways, and stops while something keeps the player from acting.</summary>
+    internal static Walker WalkerFor(TestGame game) =>
+        new(game) { Avoid = () => Bot.Markers(game.Level), Gates = () => Bot.Gates(game.Level), Held = Interrupted };
 
     /// <summary>Closes whatever pop-up or screen shows, with a button that spends nothing; says whether there was one.</summary>
     internal static bool Dismiss(TestGame game)
